@@ -1,0 +1,6 @@
+namespace Veltrix.Desktop;
+
+internal static class Program
+{
+    private static void Main() => Console.WriteLine($"Veltrix {App.Version}");
+}

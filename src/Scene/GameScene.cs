@@ -1,0 +1,15 @@
+namespace Veltrix.Scene;
+
+/// <summary>Builds and wires the game's one scene.</summary>
+public static class GameScene
+{
+    /// <summary>Names every template, sprite, material and sound that content can refer to. Nothing is made yet.</summary>
+    public static void RegisterAssets() { }
+
+    /// <summary>Puts the whole game into the world of a started engine.</summary>
+    public static void Load()
+    {
+        RegisterAssets();
+        World.Add(new SceneObject("Game"));
+    }
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Bake;
+
+internal static class Program
+{
+    private static readonly BakeJob[] Jobs = [];
+
+    private static int Main(string[] args)
+    {
+        if (args is not [var repository])
+        {
+            Console.Error.WriteLine("Usage: Bake REPOSITORY");
+            return 2;
+        }
+
+        foreach (var job in Jobs)
+        {
+            var watch = Stopwatch.StartNew();
+            if (job.Run(repository, Path.Combine(repository, "artifacts", "baked")))
+                Console.WriteLine($"Baked {job.Folder} in {watch.Elapsed.TotalSeconds:0.0} s");
+        }
+        return 0;
+    }
+}
