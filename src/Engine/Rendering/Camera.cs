@@ -1,0 +1,78 @@
+namespace Engine.Rendering;
+
+/// <summary>A view along its object's z axis. Cameras are drawn one over another by <see cref="Order"/>.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Every running camera.</summary>
+    public static Roster<Camera> All { get; } = new();
+
+    /// <summary>The first running camera that is marked <see cref="IsMain"/>.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in All)
+            {
+                if (camera.IsMain)
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Whether it can be <see cref="Main"/>.</summary>
+    public bool IsMain { get; set; }
+
+    /// <summary>Higher ones are drawn later.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The layers it sees.</summary>
+    public Layers Sees { get; set; } = ~Layers.UI;
+
+    /// <summary>The colour it clears to; without one, earlier cameras show through.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>The vertical angle of view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>When set, there is no perspective and the view is this many world units high.</summary>
+    public float? FlatHeight { get; set; }
+
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 200;
+
+    /// <summary>The size of its picture, in pixels.</summary>
+    public Vector2 PixelSize => Screen.Size;
+
+    /// <summary>The transformation from the world to the camera's space, whatever the object's scale.</summary>
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+
+    /// <summary>Where a point of the world appears, in pixels; z is its depth in front of the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var local = Vector3.Transform(point, View);
+        return (local.XY * PixelSize.Y / HeightAt(local.Z) + PixelSize / 2).WithZ(local.Z);
+    }
+
+    /// <summary>The point of the world that appears at a pixel, at a depth in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
+        Object.Position
+        + Object.Rotation.Rotate(((pixel - PixelSize / 2) * HeightAt(depth) / PixelSize.Y).WithZ(depth));
+
+    /// <summary>A pixel as a fraction of the picture.</summary>
+    public Vector2 ScreenToViewport(Vector2 pixel) => pixel / PixelSize;
+
+    /// <summary>The ray through a pixel.</summary>
+    public Ray RayThrough(Vector2 pixel)
+    {
+        var origin = ScreenToWorld(pixel, Near);
+        return new Ray(origin, (ScreenToWorld(pixel, Near + 10) - origin).Normalized);
+    }
+
+    /// <summary>How many world units of height the view covers at a depth.</summary>
+    public float HeightAt(float depth) => FlatHeight ?? 2 * depth * MathF.Tan(FieldOfView * Scalar.Degree / 2);
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}

@@ -1,0 +1,29 @@
+namespace Engine.Rendering;
+
+/// <summary>Triangles that never change. Seen from its front, a triangle's corners run clockwise.</summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public string Name { get; init; } = "";
+    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Normals { get; init; }
+
+    /// <summary>Three vertex numbers for each triangle.</summary>
+    public required int[] Indices { get; init; }
+
+    /// <summary>Texture coordinates, if it has any.</summary>
+    public Vector2[]? Uvs { get; init; }
+
+    /// <summary>A packed tint and opacity for each vertex, if it has any (see <see cref="Color.Pack"/>).</summary>
+    public uint[]? Colors { get; init; }
+
+    /// <summary>How much of the sky each vertex sees, from 0 to 1, if that was baked.</summary>
+    public float[]? Occlusion { get; init; }
+
+    /// <summary>Where in <see cref="Indices"/> the triangles of each material slot start.</summary>
+    public int[] SlotStarts { get; init; } = [0];
+
+    public int TriangleCount => Indices.Length / 3;
+    public Bounds Bounds => bounds ??= Bounds.Of(Positions);
+}

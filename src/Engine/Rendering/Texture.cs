@@ -1,0 +1,59 @@
+namespace Engine.Rendering;
+
+/// <summary>An RGBA picture with straight alpha. Row 0 is the bottom one, where v is 0.</summary>
+public partial class Texture(int width, int height, uint[] texels) : IDestroyable
+{
+    /// <summary>Makes a picture of one colour.</summary>
+    public Texture(int width, int height, Color fill = default)
+        : this(width, height, new uint[width * height]) => Array.Fill(Texels, fill.Pack());
+
+    public string Name { get; set; } = "";
+    public int Width { get; private set; } = width;
+    public int Height { get; private set; } = height;
+
+    /// <summary>The texels, row by row (see <see cref="Color.Pack"/>). Call <see cref="MarkChanged()"/> after writing.</summary>
+    public uint[] Texels { get; private set; } = texels;
+
+    /// <summary>Whether it repeats outside 0..1 instead of stretching its edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>How it is sampled; only <see cref="TextureFilter.Trilinear"/> has mipmaps.</summary>
+    public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
+
+    /// <summary>The texels written since the renderer last uploaded it; the renderer empties it.</summary>
+    public Rect ChangedArea { get; set; } = new(0, 0, width, height);
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Notes that any texel may have changed.</summary>
+    public void MarkChanged() => ChangedArea = new Rect(0, 0, Width, Height);
+
+    /// <summary>Notes that the texels of an area have changed.</summary>
+    public void MarkChanged(Rect area) => ChangedArea = ChangedArea.IsEmpty ? area : ChangedArea.Union(area);
+
+    /// <summary>Swaps in other texels, of any size.</summary>
+    public void Replace(int width, int height, uint[] texels)
+    {
+        (Width, Height, Texels) = (width, height, texels);
+        MarkChanged();
+    }
+
+    /// <summary>A copy with texels of its own.</summary>
+    public Texture Copy() => new(Width, Height, [.. Texels]) { Name = Name };
+
+    /// <summary>Frees its memory, here and on the GPU.</summary>
+    public void Destroy()
+    {
+        IsDestroyed = true;
+        Texels = [];
+    }
+
+    public override string ToString() => $"{Name} ({Width}x{Height})";
+}
+
+public enum TextureFilter
+{
+    Point,
+    Bilinear,
+    Trilinear,
+}
