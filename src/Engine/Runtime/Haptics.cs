@@ -3,12 +3,13 @@ namespace Engine;
 public enum HapticFeedbackType
 {
     Selection,
-    LightImpact,
-    MediumImpact,
-    HeavyImpact,
     Success,
     Warning,
     Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    None,
 }
 
 /// <summary>Vibration. A desktop has none, so requests only raise an event that a host with a motor could follow.</summary>

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Engine;
 
 /// <summary>The one scene, and the order of its frame.</summary>
@@ -64,6 +66,7 @@ public static class World
         Tweens.Advance();
         Hooks.Run(Hook.LateUpdate);
         Raise(Updated);
+        Mixer.Advance();
         Raise(Drawing);
         Scheduler.Resume(atEndOfFrame: true);
         while (Doomed.TryDequeue(out var item))
