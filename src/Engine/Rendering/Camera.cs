@@ -42,10 +42,25 @@ public sealed class Camera : Component
     public float Far { get; set; } = 200;
 
     /// <summary>The size of its picture, in pixels.</summary>
-    public Vector2 PixelSize => Screen.Size;
+    public Vector2 PixelSize => TargetSize ?? Screen.Size;
+
+    /// <summary>When set, it stays off the screen, and <see cref="Graphics"/> captures it at this many pixels.</summary>
+    public Vector2? TargetSize { get; set; }
+
+    /// <summary>Its place and its lens.</summary>
+    public Viewpoint Viewpoint => ViewpointFor(PixelSize.X / PixelSize.Y);
 
     /// <summary>The transformation from the world to the camera's space, whatever the object's scale.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+
+    /// <summary>Its place and its lens, for a picture of another shape.</summary>
+    public Viewpoint ViewpointFor(float aspect) =>
+        new(
+            View,
+            FlatHeight is { } height
+                ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.Degree, aspect, Near, Far)
+        );
 
     /// <summary>Where a point of the world appears, in pixels; z is its depth in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -9,7 +9,7 @@ public enum Shading
     /// <summary>Its colour and texture as they are.</summary>
     Unlit,
 
-    /// <summary>A vertical blend from "_Color1" at the top to "_Color2" at the bottom.</summary>
+    /// <summary>An unlit blend from "_Color1" at the top of the mesh to "_Color2" at its bottom.</summary>
     Gradient,
 }
 
@@ -18,6 +18,8 @@ public sealed class Material(string name, Shading shading = Shading.Studio)
 {
     public const string MainColor = "_Color";
     public const string EmissionColor = "_EmissionColor";
+    public const string TopColor = "_Color1";
+    public const string BottomColor = "_Color2";
     public const string MainTexture = "_MainTex";
     public const string MetallicGlossMap = "_MetallicGlossMap";
     public const string NormalMap = "_Normal";
@@ -48,8 +50,20 @@ public sealed class Material(string name, Shading shading = Shading.Studio)
     /// <summary>From 0 to 1, where no map says otherwise.</summary>
     public float Metallic { get; set; }
 
-    /// <summary>Whether it blends with what is behind it.</summary>
+    /// <summary>From 0 to 1: the soft light at the outline of cloth, or of a ghost.</summary>
+    public float Sheen { get; set; } = 0.06f;
+
+    /// <summary>How many times its textures repeat over the mesh's coordinates.</summary>
+    public Vector2 Tiling { get; set; } = Vector2.One;
+
+    /// <summary>Whether it blends with what is behind it. If not, the studio shows clay where its texture is clear.</summary>
     public bool IsTransparent { get; set; }
+
+    /// <summary>Whether, being transparent, it adds light to what is behind it instead of covering it.</summary>
+    public bool Glows { get; set; }
+
+    /// <summary>Whether the backs of its triangles are drawn too.</summary>
+    public bool IsDoubleSided { get; set; }
 
     /// <summary>The colour in a slot, or the fallback when it is empty.</summary>
     public Color GetColor(string slot, Color fallback = default) => colors.GetValueOrDefault(slot, fallback);

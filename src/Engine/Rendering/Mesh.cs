@@ -1,11 +1,24 @@
 namespace Engine.Rendering;
 
+/// <summary>What a mesh stands for, which holds whatever material it is given.</summary>
+public enum MeshKind
+{
+    Surface,
+
+    /// <summary>Thread: lighter than the material under it, darker on a pale one, and hidden by fur.</summary>
+    Stitches,
+
+    /// <summary>A baked shadow: just its vertex colours, blended over what is behind it.</summary>
+    Shadow,
+}
+
 /// <summary>Triangles that never change. Seen from its front, a triangle's corners run clockwise.</summary>
 public sealed class Mesh
 {
     private Bounds? bounds;
 
     public string Name { get; init; } = "";
+    public MeshKind Kind { get; init; }
     public required Vector3[] Positions { get; init; }
     public required Vector3[] Normals { get; init; }
 
