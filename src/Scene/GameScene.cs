@@ -10,6 +10,6 @@ public static class GameScene
     public static void Load()
     {
         RegisterAssets();
-        World.Add(new SceneObject("Game"));
+        World.Add(new SceneObject("Game", ManagerObjects.Build()));
     }
 }
