@@ -3,6 +3,9 @@ namespace Engine.Audio;
 /// <summary>Plays the <see cref="SoundGroup"/>s among the <see cref="Assets"/> by name.</summary>
 public static partial class Mixer
 {
+    // One more ends the oldest, so that hammering a button cannot build up a din.
+    private const int MostVoicesOfAGroup = 4;
+
     private static readonly Dictionary<string, AudioBus> Buses = [];
 
     /// <summary>Raised with the group's name each time one is played, muted or not.</summary>
@@ -34,7 +37,7 @@ public static partial class Mixer
     {
         if (Assets.Find<SoundGroup>(name) is not { Variations.Count: > 0 } group)
             return null;
-        if (VoicesOf(group) is [var oldest, ..] playing && playing.Count >= group.MostVoices)
+        if (VoicesOf(group) is [var oldest, ..] playing && playing.Count >= MostVoicesOfAGroup)
             oldest.Stop();
 
         var voice = group.CreateVoice(pitch, delay);

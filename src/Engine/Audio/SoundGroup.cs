@@ -14,17 +14,11 @@ public sealed class SoundGroup(params IReadOnlyList<AudioClip> variations)
     /// <summary>The name of its bus, if it has one.</summary>
     public string? Bus { get; init; }
 
-    /// <summary>From 0 to 1.</summary>
-    public float Volume { get; init; } = 1;
-
     /// <summary>How far the pitch strays either way, as a share: 0.06 is about a semitone.</summary>
     public float PitchSpread { get; init; }
 
     /// <summary>Whether it repeats until it is stopped.</summary>
     public bool Loops { get; init; }
-
-    /// <summary>How many may sound at once; one more ends the oldest.</summary>
-    public int MostVoices { get; init; } = 4;
 
     internal Voice CreateVoice(float? pitch, float delay) =>
         new(NextVariation(), Bus is null ? null : Mixer.Bus(Bus), delay)

@@ -24,7 +24,7 @@ public sealed class Voice
         delayFrames = (int)(MathF.Max(delay, 0) * Mixer.SampleRate);
     }
 
-    /// <summary>From 0 to 1, as a share of its group's volume.</summary>
+    /// <summary>From 0 to 1.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>The playing speed; 2 is an octave up.</summary>
@@ -53,7 +53,7 @@ public sealed class Voice
         {
             if (!IsPlaying || isFollowedHidden)
                 return Vector2.Zero;
-            var level = Scalar.Clamp01(Volume) * (Group?.Volume ?? 1) * (bus?.Gain ?? 1) * fade;
+            var level = Scalar.Clamp01(Volume) * (bus?.Gain ?? 1) * fade;
             return level * Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One);
         }
     }
