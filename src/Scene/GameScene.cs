@@ -4,7 +4,10 @@ namespace Veltrix.Scene;
 public static class GameScene
 {
     /// <summary>Names every template, sprite, material and sound that content can refer to. Nothing is made yet.</summary>
-    public static void RegisterAssets() { }
+    public static void RegisterAssets()
+    {
+        SoundAssets.Register();
+    }
 
     /// <summary>Puts the whole game into the world of a started engine.</summary>
     public static void Load()

@@ -4,7 +4,10 @@ namespace Bake;
 
 internal static class Program
 {
-    private static readonly BakeJob[] Jobs = [new("Sounds", Sounds.SoundBaker.Generate, "tools/Bake/Sounds", "src/Engine/Audio/WavFile.cs")];
+    private static readonly BakeJob[] Jobs =
+    [
+        new("Sounds", Sounds.SoundBaker.Generate, "tools/Bake/Sounds", "src/Engine/Audio/WavFile.cs"),
+    ];
 
     private static int Main(string[] args)
     {

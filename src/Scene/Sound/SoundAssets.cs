@@ -17,8 +17,20 @@ public static class SoundAssets
 
     private static readonly string[] Noises =
     [
-        Box_Close, Box_Open, Box_Spawn, Button_Close, Button_Soft, Button_Tap, Fireworks, Lace_Loop_Confetti,
-        Lacing_Bow_Appear, Painting_Tool_Select, Select_Tab, Shoe_Spawn, Shoes_Drop, Shoes_DropPair,
+        Box_Close,
+        Box_Open,
+        Box_Spawn,
+        Button_Close,
+        Button_Soft,
+        Button_Tap,
+        Fireworks,
+        Lace_Loop_Confetti,
+        Lacing_Bow_Appear,
+        Painting_Tool_Select,
+        Select_Tab,
+        Shoe_Spawn,
+        Shoes_Drop,
+        Shoes_DropPair,
     ];
 
     public static void Register()
@@ -37,5 +49,10 @@ public static class SoundAssets
         };
 
     private static List<AudioClip> ReadVariations(string name) =>
-        [.. Directory.GetFiles(Assets.PathOf($"{Folder}/{name}"), "*.wav").Order(StringComparer.Ordinal).Select(WavFile.Read)];
+        [
+            .. Directory
+                .GetFiles(Assets.PathOf($"{Folder}/{name}"), "*.wav")
+                .Order(StringComparer.Ordinal)
+                .Select(WavFile.Read),
+        ];
 }

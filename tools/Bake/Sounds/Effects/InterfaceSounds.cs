@@ -20,8 +20,14 @@ public static class InterfaceSounds
         Event("Button_Loud", () => Pop(300, 523) + Play(Marimba, "C5 G5", 0.055f) * 0.7f),
         Event("Button_Shoe", () => Squeak() * 0.5f + Thump(196) * 0.6f + Marimba(Hertz("C6")).After(0.13f) * 0.6f),
         Event("Shoe_Locked", () => Knock(220) * 0.5f + Play(Marimba, "E4 C4", 0.13f).LowPass(1400)),
-        Event("Discard_Design", () => Rustle(0.25f) + Swish(0.4f, 2400, 450) + Play(Woodblock, "G5 E5 C5 G4", 0.075f) * 0.5f),
-        Event("Show_Shoe_Details", () => Swish(0.26f, 500, 2200) * 0.7f + Play(Kalimba, "G4 D5 A5", 0.06f).After(0.08f) * 0.5f),
+        Event(
+            "Discard_Design",
+            () => Rustle(0.25f) + Swish(0.4f, 2400, 450) + Play(Woodblock, "G5 E5 C5 G4", 0.075f) * 0.5f
+        ),
+        Event(
+            "Show_Shoe_Details",
+            () => Swish(0.26f, 500, 2200) * 0.7f + Play(Kalimba, "G4 D5 A5", 0.06f).After(0.08f) * 0.5f
+        ),
     ];
 
     // A rubber sole on a polished floor.

@@ -22,7 +22,11 @@ public static class PaintingLoops
     // Bristles going to and fro, never quite in time.
     private static Signal Brush()
     {
-        var bristles = Hiss(time => 1250 + 380 * Sway(time, 1.25f) + 140 * Sway(time, 0.5f), sharpness: 1.3f, top: 3400);
+        var bristles = Hiss(
+            time => 1250 + 380 * Sway(time, 1.25f) + 140 * Sway(time, 0.5f),
+            sharpness: 1.3f,
+            top: 3400
+        );
         return bristles.Shaped(time => 1 + 0.35f * Sway(time, 2.5f) + 0.15f * Sway(time, 0.75f));
     }
 
@@ -38,7 +42,11 @@ public static class PaintingLoops
     private static Signal Roller()
     {
         var rumble = Hiss(time => 340 + 60 * Sway(time, 3), sharpness: 1.4f, top: 900);
-        var peeling = Beats(count: 240, looseness: 1, random => Noise(0.02f, random.Next(1000)).BandPass(1500 + random.Next(1500), 4).Struck());
+        var peeling = Beats(
+            count: 240,
+            looseness: 1,
+            random => Noise(0.02f, random.Next(1000)).BandPass(1500 + random.Next(1500), 4).Struck()
+        );
         return rumble.Shaped(time => 1 + 0.45f * Sway(time, 3)) + peeling * 0.3f;
     }
 
@@ -54,7 +62,8 @@ public static class PaintingLoops
     private static Signal Dab(Random random)
     {
         var hertz = 300 + random.Next(160);
-        return Foley.Swish(0.12f, 1.5f * hertz, 4 * hertz) * 0.6f + Foley.Pop(hertz, 1.6f * hertz, 0.11f).After(0.03f) * 0.2f;
+        return Foley.Swish(0.12f, 1.5f * hertz, 4 * hertz) * 0.6f
+            + Foley.Pop(hertz, 1.6f * hertz, 0.11f).After(0.03f) * 0.2f;
     }
 
     private static float Sway(float time, float timesPerSecond) => MathF.Sin(MathF.Tau * timesPerSecond * time);
@@ -71,7 +80,9 @@ public static class PaintingLoops
     {
         var random = new Random(count);
         return Signal.Mix(
-            Enumerable.Range(0, count).Select(index => ((index + looseness * random.NextSingle()) * Turn / count, beat(random)))
+            Enumerable
+                .Range(0, count)
+                .Select(index => ((index + looseness * random.NextSingle()) * Turn / count, beat(random)))
         );
     }
 }

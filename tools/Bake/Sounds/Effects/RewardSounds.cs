@@ -15,10 +15,21 @@ public static class RewardSounds
         Event("Reveal_Star", [.. "C5 E5 G5 C6 E6".Split(' ').Select(Star)]),
         Event("Shoe_Progress", () => Play(Woodblock, "C4 D4 E4 G4 A4 C5 D5 E5 G5 A5", 0.075f).Shaped(Crescendo)),
         Event("Price_Tag_Increase", () => Coins() * 0.5f + Play(Bell, "G6 C7", 0.07f).After(0.5f) * 0.4f),
-        Reward("Button_PaintingComplete", () => Pop(330, 659) + Play(Marimba, "E5 G5 C6", 0.07f) + Glitter(0.4f).After(0.16f) * 0.16f),
+        Reward(
+            "Button_PaintingComplete",
+            () => Pop(330, 659) + Play(Marimba, "E5 G5 C6", 0.07f) + Glitter(0.4f).After(0.16f) * 0.16f
+        ),
         Reward("Lacing_Complete", () => Play(Kalimba, "G4 C5 E5", 0.09f) + Finale("C5 E5 G5 C6").After(0.3f)),
-        Reward("Accessory_Unlocked", () => Unlatch() + (Play(Bell, "D5 G5 A5 D6 G6", 0.065f) * 0.6f + Glitter(0.7f).After(0.25f) * 0.15f).After(0.1f)),
-        Reward("Upgrade_Store", () => Hammering() + (Play(Marimba, "C4 G4 E5") * 0.5f + Finale("G5 C6 E6")).After(0.4f)),
+        Reward(
+            "Accessory_Unlocked",
+            () =>
+                Unlatch()
+                + (Play(Bell, "D5 G5 A5 D6 G6", 0.065f) * 0.6f + Glitter(0.7f).After(0.25f) * 0.15f).After(0.1f)
+        ),
+        Reward(
+            "Upgrade_Store",
+            () => Hammering() + (Play(Marimba, "C4 G4 E5") * 0.5f + Finale("G5 C6 E6")).After(0.4f)
+        ),
         Reward("Special_Shoe_Unlocked", Fanfare),
         Reward("Fireworks", () => Rocket(165) + Rocket(220).After(0.32f) * 0.7f + Rocket(185).After(0.7f) * 0.85f),
     ];

@@ -13,17 +13,29 @@ public static class WorkbenchSounds
 
     public static SoundEffect[] All { get; } =
     [
-        Event("Shoe_Spawn", () => Swish(0.22f, 400, 2400) + (Pop(260, 659, 0.25f) + Glitter(0.35f) * 0.15f).After(0.14f)),
+        Event(
+            "Shoe_Spawn",
+            () => Swish(0.22f, 400, 2400) + (Pop(260, 659, 0.25f) + Glitter(0.35f) * 0.15f).After(0.14f)
+        ),
         Hint("Shoe_Section_Hover", () => Waves.Glide(HoldSeconds, Hertz("E4"), Hertz("C5")).Faded(0.12f, 0.2f)),
         Touch("Shoe_Section_Selected", () => Pop(523, 784) + Kalimba(Hertz("G5")).After(0.015f) * 0.6f),
         Event("Lace_Loop_Ding", [.. "C5 D5 E5 G5 A5 C6 D6 E6".Split(' ').Select(Eyelet)]),
         Event("Lace_Loop_Confetti", () => Pop(350, 1100, 0.1f) + Rustle(0.45f) * 0.9f + Glitter(0.3f) * 0.15f),
         Event("Lacing_Bow_Appear", () => Swish(0.16f, 900, 3000) * 0.7f + Boing(Hertz("E5")).After(0.1f)),
         Event("Box_Spawn", () => Swish(0.3f, 250, 1100) * 1.2f + (Thump(147) + Knock(247) * 0.6f).After(0.24f)),
-        Event("Box_Open", () => Knock(262) * 0.6f + Swish(0.32f, 600, 1900) + (Knock(349) * 0.7f + Rustle(0.3f)).After(0.15f)),
-        Event("Box_Close", () => Swish(0.2f, 1500, 450) + Knock(262).After(0.14f) * 0.7f + (Knock(196) + Thump(131)).After(0.25f)),
+        Event(
+            "Box_Open",
+            () => Knock(262) * 0.6f + Swish(0.32f, 600, 1900) + (Knock(349) * 0.7f + Rustle(0.3f)).After(0.15f)
+        ),
+        Event(
+            "Box_Close",
+            () => Swish(0.2f, 1500, 450) + Knock(262).After(0.14f) * 0.7f + (Knock(196) + Thump(131)).After(0.25f)
+        ),
         Event("Shoes_Drop", () => Landing(175)),
-        Event("Shoes_DropPair", () => Swish(0.2f, 1800, 600) * 0.7f + Landing(196).After(0.14f) + Landing(156).After(0.3f)),
+        Event(
+            "Shoes_DropPair",
+            () => Swish(0.2f, 1800, 600) * 0.7f + Landing(196).After(0.14f) + Landing(156).After(0.3f)
+        ),
     ];
 
     // The lace whips through, and each eyelet rings one step higher than the last.

@@ -10,7 +10,10 @@ public sealed class Band(float beatsPerMinute, params Verse[] verses)
     private const float Swing = 0.6f;
 
     private readonly float beat = 60 / beatsPerMinute;
-    private readonly List<Bar> bars = verses.Aggregate(new List<Bar>(), (read, verse) => [.. read, .. verse.Read(read.Count)]);
+    private readonly List<Bar> bars = verses.Aggregate(
+        new List<Bar>(),
+        (read, verse) => [.. read, .. verse.Read(read.Count)]
+    );
 
     /// <summary>The length of the tune, without what rings on after it.</summary>
     public float Seconds => TimeOf(bars.Count * Bar.Quavers);

@@ -21,17 +21,20 @@ public static class Foley
 
     /// <summary>Moving air, brightening or darkening as it passes.</summary>
     public static Signal Swish(float seconds, float from, float to) =>
-        Noise(seconds).BandPass(Slide(from, to, seconds), sharpness: 2).LowPass(5000).Faded(seconds / 2, seconds / 2) * 2;
+        Noise(seconds).BandPass(Slide(from, to, seconds), sharpness: 2).LowPass(5000).Faded(seconds / 2, seconds / 2)
+        * 2;
 
     /// <summary>One shake of a small rattle.</summary>
-    public static Signal Shake(int seed) => Noise(0.13f, seed).BandPass(5200, sharpness: 1.6f).LowPass(8000).Struck(attack: 0.016f);
+    public static Signal Shake(int seed) =>
+        Noise(0.13f, seed).BandPass(5200, sharpness: 1.6f).LowPass(8000).Struck(attack: 0.016f);
 
     /// <summary>Tissue paper, or confetti in the air.</summary>
     public static Signal Rustle(float seconds) =>
         Scatter(
             seconds,
             count: (int)(70 * seconds),
-            random => Noise(0.035f, random.Next(1000)).BandPass(1800 + random.Next(2600), sharpness: 2.5f).Struck(0.003f)
+            random =>
+                Noise(0.035f, random.Next(1000)).BandPass(1800 + random.Next(2600), sharpness: 2.5f).Struck(0.003f)
         );
 
     public static Signal Coin(float hertz) =>
@@ -39,7 +42,11 @@ public static class Foley
 
     /// <summary>A shower of tiny bells.</summary>
     public static Signal Glitter(float seconds) =>
-        Scatter(seconds, count: (int)(18 * seconds), random => Coin(GlitterPitches[random.Next(GlitterPitches.Length)]));
+        Scatter(
+            seconds,
+            count: (int)(18 * seconds),
+            random => Coin(GlitterPitches[random.Next(GlitterPitches.Length)])
+        );
 
     /// <summary>Grains at loosely even times, which fade towards the end.</summary>
     public static Signal Scatter(float seconds, int count, Func<Random, Signal> grain)

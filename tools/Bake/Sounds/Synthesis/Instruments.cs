@@ -20,7 +20,11 @@ public static class Instruments
         Ring(hertz, attack: 0.002f, (1, 0.8f, 1.5f), (1.003f, 0.2f, 1.5f), (2, 0.2f, 0.8f), (4.01f, 0.08f, 0.3f));
 
     public static Signal Ukulele(float hertz) =>
-        Ring(hertz, attack: 0.003f, [.. Enumerable.Range(1, 8).Select(n => (n, MathF.Pow(n, -1.3f), 0.7f / MathF.Sqrt(n)))]);
+        Ring(
+            hertz,
+            attack: 0.003f,
+            [.. Enumerable.Range(1, 8).Select(n => (n, MathF.Pow(n, -1.3f), 0.7f / MathF.Sqrt(n)))]
+        );
 
     /// <summary>A mellow electric piano, held for some seconds.</summary>
     public static Signal Keys(float hertz, float seconds) =>

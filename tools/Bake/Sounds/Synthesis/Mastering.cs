@@ -10,8 +10,10 @@ public static class Mastering
     // About as long as the ear takes to sum up a short sound.
     private const float LoudnessWindow = 0.1f;
 
-    // Small speakers and the ear both make little of what lies below.
-    private const float LowestWeighted = 150;
+    // The ear makes little of what lies below the first pitch, and hears about 4 dB more above the second.
+    private const float BassHertz = 150;
+    private const float PresenceHertz = 2000;
+    private const float PresenceBoost = 1.5f;
     private const float InaudibleShareOfPeak = 0.003f;
 
     /// <summary>Finishes a sound that plays once: rumble and fizz are taken off, and it ends in silence.</summary>
@@ -29,15 +31,17 @@ public static class Mastering
     /// <summary>The level of the loudest tenth of a second, in decibels below full scale.</summary>
     public static float Loudness(Signal sound)
     {
-        var samples = sound.HighPass(LowestWeighted).Samples;
+        var (body, presence) = (sound.HighPass(BassHertz).Samples, sound.HighPass(PresenceHertz).Samples);
         var window = Signal.SamplesIn(LoudnessWindow);
         var (energy, most) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < sound.Length; i++)
         {
-            energy += Math.Pow(samples[i], 2) - (i < window ? 0 : Math.Pow(samples[i - window], 2));
+            energy += PowerAt(i) - (i < window ? 0 : PowerAt(i - window));
             most = Math.Max(most, energy);
         }
         return 10 * (float)Math.Log10(most / window);
+
+        double PowerAt(int i) => body[i] * body[i] + PresenceBoost * presence[i] * presence[i];
     }
 
     private static AudioClip Level(Stereo sound, float decibels)
