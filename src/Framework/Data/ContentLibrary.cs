@@ -16,13 +16,5 @@ public class ContentLibrary<T1, T2>
 
     public T2 Constants { get; init; } = new();
 
-    public T1? FindItemById(string? id)
-    {
-        foreach (var item in Content)
-        {
-            if (item.Id == id)
-                return item;
-        }
-        return null;
-    }
+    public T1? FindItemById(string? id) => Content.FindById(id);
 }
