@@ -13,6 +13,6 @@ public static class GameScene
     public static void Load()
     {
         RegisterAssets();
-        World.Add(new SceneObject("Game", ManagerObjects.Build()));
+        World.Add(new SceneObject("Game", ManagerObjects.Build(), SoundObjects.Build()));
     }
 }

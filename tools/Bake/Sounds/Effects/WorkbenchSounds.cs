@@ -11,6 +11,9 @@ public static class WorkbenchSounds
     // As long as a section has to be held, so that the rise leads into the sound of its selection.
     private const float HoldSeconds = 0.3f;
 
+    // As long as the lids take to swing.
+    private const float LidSeconds = 0.5f;
+
     public static SoundEffect[] All { get; } =
     [
         Event(
@@ -23,14 +26,8 @@ public static class WorkbenchSounds
         Event("Lace_Loop_Confetti", () => Pop(350, 1100, 0.1f) + Rustle(0.45f) * 0.9f + Glitter(0.3f) * 0.15f),
         Event("Lacing_Bow_Appear", () => Swish(0.16f, 900, 3000) * 0.7f + Boing(Hertz("E5")).After(0.1f)),
         Event("Box_Spawn", () => Swish(0.3f, 250, 1100) * 1.2f + (Thump(147) + Knock(247) * 0.6f).After(0.24f)),
-        Event(
-            "Box_Open",
-            () => Knock(262) * 0.6f + Swish(0.32f, 600, 1900) + (Knock(349) * 0.7f + Rustle(0.3f)).After(0.15f)
-        ),
-        Event(
-            "Box_Close",
-            () => Swish(0.2f, 1500, 450) + Knock(262).After(0.14f) * 0.7f + (Knock(196) + Thump(131)).After(0.25f)
-        ),
+        Event("Box_Open", LidsOpening),
+        Event("Box_Close", LidsClosing),
         Event("Shoes_Drop", () => Landing(175)),
         Event(
             "Shoes_DropPair",
@@ -41,6 +38,17 @@ public static class WorkbenchSounds
     // The lace whips through, and each eyelet rings one step higher than the last.
     private static Func<Signal> Eyelet(string note) =>
         () => Swish(0.07f, 1500, 3500) * 0.35f + (Kalimba(Hertz(note)) + Bell(2 * Hertz(note)) * 0.2f).After(0.02f);
+
+    private static Signal LidsOpening() =>
+        Knock(262) * 0.6f
+        + Swish(LidSeconds, 500, 1900) * 0.7f
+        + (Pop(330, 523) * 0.5f + Rustle(0.25f) * 0.6f).After(0.3f);
+
+    // One lid lands a moment before the other.
+    private static Signal LidsClosing() =>
+        Swish(LidSeconds, 1500, 400) * 0.6f
+        + Knock(262).After(LidSeconds - 0.07f) * 0.6f
+        + (Knock(196) + Thump(131)).After(LidSeconds);
 
     // A shoe falls into tissue paper and bounces once.
     private static Signal Landing(float hertz) =>
