@@ -13,6 +13,18 @@ public static class GameScene
     public static void Load()
     {
         RegisterAssets();
-        World.Add(new SceneObject("Game", ManagerObjects.Build(), SoundObjects.Build()));
+        var cards = new SdkCards();
+        Sdk.Current = LocalSdk.Create(cards);
+        World.Add(
+            new SceneObject(
+                "Game",
+                ManagerObjects.Build(),
+                SoundObjects.Build(),
+                CameraObjects.Build(),
+                StoreObjects.Build(),
+                LevelObjects.Build(),
+                ScreenObjects.Build()
+            )
+        );
     }
 }

@@ -1,6 +1,12 @@
 global using Marnook.Data;
+global using Marnook.Generated;
 global using Marnook.UI;
+global using Marnook.Utils;
+global using Tavik;
+global using Veltrix;
+global using Veltrix.Ads;
 global using Veltrix.Analytics;
 global using Veltrix.Data;
 global using Veltrix.Game;
+global using Veltrix.Managers;
 global using Veltrix.UI;

@@ -42,6 +42,14 @@ public static class Preferences
         isChanged = true;
     }
 
+    /// <summary>Forgets everything, on disk too, and writes nothing more in this run.</summary>
+    public static void EraseForGood()
+    {
+        Clear();
+        Flush();
+        file = null;
+    }
+
     /// <summary>Writes any changes now. A failure is logged, and the changes stay for the next attempt.</summary>
     public static void Flush()
     {

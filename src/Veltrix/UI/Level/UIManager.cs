@@ -1,11 +1,36 @@
 namespace Veltrix.UI;
 
-/// <summary>The hub through which everything reaches the screens.</summary>
+/// <summary>The hub through which every screen is reached.</summary>
 public sealed class UIManager : MonoSingleton<UIManager>
 {
+    public required ScreenManager ScreenManager { get; init; }
     public required MainMenuScreen MainMenuScreen { get; init; }
+    public required InGameScreen InGameScreen { get; init; }
+    public required LevelCompleteScreen LevelCompleteScreen { get; init; }
+    public required LevelDetailsScreen LevelDetailsScreen { get; init; }
+    public required AccessoriesScreen AccessoriesScreen { get; init; }
+    public required AccessoryUnlockedScreen AccessoryUnlockedScreen { get; init; }
+    public required VIPLevelScreen VIPLevelScreen { get; init; }
+    public required LaceUpScreen LaceUpScreen { get; init; }
+    public required DesignCompleteScreen DesignCompleteScreen { get; init; }
+    public required GameCompleteScreen GameCompleteScreen { get; init; }
+    public required DesignDetailsScreen DesignDetailsScreen { get; init; }
+    public required SettingsScreen SettingsScreen { get; init; }
+    public required ShoeProgressScreen ShoeProgressScreen { get; init; }
+    public required UnlockFigurineScreen UnlockFigurineScreen { get; init; }
+    public required ConsentScreen ConsentScreen { get; init; }
     public required DebugMenuScreen DebugMenuScreen { get; init; }
+    public required DailyGiftScreen DailyGiftScreen { get; init; }
     public required ChallengeParentScreen ChallengesScreen { get; init; }
     public required ChallengeScreen DailyChallengeScreen { get; init; }
     public required ChallengeScreen WeeklyChallengeScreen { get; init; }
+    public required ExitGameScreen ExitGameScreen { get; init; }
+    public required AccessoryTestScreen AccessoryTestScreen { get; init; }
+    public required ConstructionScreen ConstructionScreen { get; init; }
+    public required SellMyDesignScreen SellMyDesignScreen { get; init; }
+    public required OffRewardScreen OffRewardScreen { get; init; }
+    public required RateMyAppPopup RateMyAppPopup { get; init; }
+    public required SectionSelectWidget SectionSelectWidget { get; init; }
+
+    public void ShowScene() { }
 }

@@ -1,0 +1,7 @@
+namespace Veltrix.Scene;
+
+/// <summary>The store floor with its shelves.</summary>
+public static class StoreObjects
+{
+    public static SceneObject Build() => new SceneObject("Store").With(new StoreManager());
+}

@@ -1,0 +1,4 @@
+namespace Veltrix.Game;
+
+/// <summary>The price tag on a box.</summary>
+public sealed class ShoeBoxUI;

@@ -1,0 +1,7 @@
+namespace Veltrix.Managers;
+
+/// <summary>Sets the light for the store and for each stage.</summary>
+public sealed class LightManager : MonoSingleton<LightManager>
+{
+    public void SetLightingToStore() { }
+}

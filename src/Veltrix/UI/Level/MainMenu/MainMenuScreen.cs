@@ -1,0 +1,14 @@
+namespace Veltrix.UI;
+
+/// <summary>The buttons over the store floor.</summary>
+public sealed class MainMenuScreen : UIScreen
+{
+    public required ChallengeButton challengesButton;
+
+    public ChallengeButton ChallengesButton => challengesButton;
+    public override bool OpenOnTopDefault => false;
+
+    public bool CanEditUnlockedShoe { get; set; } = true;
+
+    public void LoadPickYourFigurineButtons(string[] levelIds, Action<string> figurinePickedCallback) { }
+}

@@ -1,0 +1,11 @@
+namespace Veltrix.UI;
+
+public sealed record ShoeProgressScreenData(
+    string NextShoeLevelId,
+    float PrevProgress,
+    float CurrentProgress,
+    NormalLevelData? NewUnlockedLevel = null
+);
+
+/// <summary>Shows how near the next model is, and hands it over once it is reached.</summary>
+public sealed class ShoeProgressScreen : UIScreen<ShoeProgressScreenData>;

@@ -1,0 +1,4 @@
+namespace Veltrix.UI;
+
+/// <summary>Asks whether to quit.</summary>
+public sealed class ExitGameScreen : UIScreen;

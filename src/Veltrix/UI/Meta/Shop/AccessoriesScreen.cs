@@ -1,0 +1,6 @@
+namespace Veltrix.UI;
+
+public sealed record AccessoriesScreenData;
+
+/// <summary>The accessory shop.</summary>
+public sealed class AccessoriesScreen : UIScreen<AccessoriesScreenData>;
