@@ -10,3 +10,4 @@ global using Veltrix.Data;
 global using Veltrix.Game;
 global using Veltrix.Managers;
 global using Veltrix.UI;
+global using SoundManager = Veltrix.Managers.SoundManager;

@@ -19,7 +19,7 @@ public static partial class Mixer
     public static Voice? Play(string name, float volume = 1, float? pitch = null, float delay = 0) =>
         Play(name, volume, pitch, delay, followed: null);
 
-    /// <summary>Plays a group from where an object is. It is silent while the object is off, and ends with it.</summary>
+    /// <summary>Plays a group from where an object is. It hushes while that is off, and ends with it.</summary>
     public static Voice? PlayFollowing(string name, SceneObject followed, float volume = 1) =>
         Play(name, volume, pitch: null, delay: 0, followed);
 

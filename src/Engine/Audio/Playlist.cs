@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>Music tracks that follow each other without end. It is registered with <see cref="Assets"/>; one plays at a time.</summary>
+/// <summary>Music tracks in an endless row, named among the <see cref="Assets"/>. One plays at a time.</summary>
 public sealed class Playlist(params IReadOnlyList<AudioClip> tracks)
 {
     private static Voice? voice;
@@ -12,7 +12,7 @@ public sealed class Playlist(params IReadOnlyList<AudioClip> tracks)
     /// <summary>The playlist that is playing.</summary>
     public static Playlist? Current { get; private set; }
 
-    /// <summary>Plays a playlist from its first track, in place of any other. An unknown name changes nothing.</summary>
+    /// <summary>Plays a playlist from its start, in place of any other. An unknown name does nothing.</summary>
     public static void Start(string name)
     {
         if (Assets.Find<Playlist>(name) is not { } playlist)

@@ -3,7 +3,7 @@ using static Marnook.Generated.SoundClipNames.SFX;
 
 namespace Veltrix.Scene;
 
-/// <summary>Names the baked sounds: a group for each effect, and the music. Each is read when it is first played.</summary>
+/// <summary>Names the baked sounds: a group for each effect, and the music. Each is read on first use.</summary>
 public static class SoundAssets
 {
     public const string EffectsBus = "SFX";

@@ -2,7 +2,7 @@ using Engine.Audio;
 
 namespace Veltrix.Managers;
 
-/// <summary>Plays the game's sound effects by name, and keeps them muted while the player has them switched off.</summary>
+/// <summary>Plays the game's sound effects by name, muted while the player has them switched off.</summary>
 public sealed class SoundManager : Marnook.Managers.SoundPlayer<SoundManager>
 {
     public string sfxBus = "SFX";

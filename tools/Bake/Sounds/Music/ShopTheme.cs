@@ -3,7 +3,7 @@ using static Bake.Sounds.Instruments;
 
 namespace Bake.Sounds;
 
-/// <summary>The background music: a minute in C major. Its three verses differ in voice and weight, so that it does not tire.</summary>
+/// <summary>The background music: a minute in C major. Its verses differ in voice, so as not to tire.</summary>
 public static class ShopTheme
 {
     private static readonly Verse Stroll = new(

@@ -68,7 +68,7 @@ public sealed class Signal(float[] samples)
     public Signal Struck(float attack = 0.002f) =>
         Shaped(time => MathF.Pow(0.001f, time / Seconds)).Faded(attack, Seconds / 8);
 
-    /// <summary>One turn of a loop: whatever rings on past the end is folded onto the start, so there is no seam.</summary>
+    /// <summary>One turn of a loop: what rings on past the end is folded onto the start, leaving no seam.</summary>
     public Signal Wrapped(float seconds)
     {
         var turn = new float[SamplesIn(seconds)];

@@ -27,7 +27,7 @@ public static class Waves
         return Signal.Of(seconds, _ => 2 * random.NextSingle() - 1);
     }
 
-    /// <summary>Something struck or plucked, as its modes of vibration; each dies away by 60 dB in its own time.</summary>
+    /// <summary>Something struck or plucked, as modes of vibration that each fade by 60 dB in their own time.</summary>
     public static Signal Ring(float hertz, float attack, params (float Ratio, float Gain, float Seconds)[] modes)
     {
         var samples = new float[Signal.SamplesIn(modes.Max(mode => mode.Seconds))];
