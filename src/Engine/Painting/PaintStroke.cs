@@ -1,0 +1,93 @@
+using Engine.Physics;
+
+namespace Engine.Painting;
+
+/// <summary>
+/// Takes the running <see cref="Painter"/>s on and below its object to where a ray meets the surface, and fills in the
+/// way there from the frame before. A stroke lasts while there is a ray and something that takes paint.
+/// </summary>
+public abstract class PaintStroke : Component
+{
+    // The longest step between two rays, in radii, so that a fast stroke follows the curve of the surface.
+    private const float LongestStep = 0.75f;
+    private const int MostSteps = 64;
+
+    private readonly List<Painter> painters = [];
+    private Ray? lastRay;
+    private Vector3 lastPoint;
+    private float depth;
+
+    /// <summary>The layers whose colliders give the depth to paint at.</summary>
+    public Layers Surfaces { get; init; } = Layers.All;
+
+    /// <summary>Ends the stroke, so that no line joins this place to the next.</summary>
+    public void Lift() => lastRay = null;
+
+    /// <summary>The ray to paint along in this frame, or null for none.</summary>
+    protected abstract Ray? Aim();
+
+    protected override void OnDisable() => Lift();
+
+    protected sealed override void OnLateUpdate()
+    {
+        if (FirstTarget() is not { } target || Aim() is not { } ray)
+        {
+            Lift();
+            return;
+        }
+        painters.Clear();
+        Object.Collect(painters);
+        painters.RemoveAll(static painter => !painter.IsRunning);
+        if (lastRay is null)
+            Begin(ray, target);
+        Travel(lastRay ?? ray, ray);
+        lastRay = ray;
+    }
+
+    private static Paintable? FirstTarget()
+    {
+        foreach (var texture in PaintableTexture.All)
+        {
+            if (texture.Paintable.IsRunning)
+                return texture.Paintable;
+        }
+        return null;
+    }
+
+    private void Begin(Ray ray, Paintable target)
+    {
+        depth = Vector3.Dot(target.Object.PointToWorld(target.Mesh.Bounds.Center) - ray.Origin, ray.Direction);
+        lastPoint = Touch(ray);
+        foreach (var painter in painters)
+            painter.BeginStroke();
+    }
+
+    private void Travel(Ray from, Ray to)
+    {
+        var steps = StepsFor(Vector3.Distance(from.At(depth), to.At(depth)));
+        for (var i = 1f; i <= steps; i++)
+        {
+            var direction = Vector3.Lerp(from.Direction, to.Direction, i / steps).Normalized;
+            var point = Touch(new Ray(Vector3.Lerp(from.Origin, to.Origin, i / steps), direction));
+            var step = new StrokeStep(lastPoint, point, Space.Facing(direction), Clock.Delta / steps);
+            foreach (var painter in painters)
+                painter.Paint(step);
+            lastPoint = point;
+        }
+    }
+
+    private int StepsFor(float distance)
+    {
+        var reach = float.MaxValue;
+        foreach (var painter in painters)
+            reach = MathF.Min(reach, painter.Reach);
+        return Math.Clamp((int)MathF.Ceiling(distance / (LongestStep * reach)), 1, MostSteps);
+    }
+
+    // Off the edge of the model the depth stays as it was, so the side of the brush still paints the rim.
+    private Vector3 Touch(Ray ray)
+    {
+        depth = Rays.Cast(ray, layers: Surfaces, ignoreTriggers: true)?.Distance ?? depth;
+        return ray.At(depth);
+    }
+}

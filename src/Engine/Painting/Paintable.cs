@@ -1,0 +1,18 @@
+namespace Engine.Painting;
+
+/// <summary>Makes a mesh of an atlas take paint while it is enabled, into the <see cref="PaintableTexture"/>s on its object.</summary>
+public sealed class Paintable(PaintAtlas atlas, Mesh mesh) : Component
+{
+    public PaintAtlas Atlas => atlas;
+    public Mesh Mesh => mesh;
+
+    /// <summary>Renderers that show the paint, besides one on its own object. Fill it before the textures are set.</summary>
+    public List<MeshRenderer> ExtraRenderers { get; init; } = [];
+
+    internal void Show(string slot, Texture texture)
+    {
+        Object.Find<MeshRenderer>()?.OwnMaterial().SetTexture(slot, texture);
+        foreach (var renderer in ExtraRenderers)
+            renderer.OwnMaterial().SetTexture(slot, texture);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using Floats = System.Runtime.Intrinsics.Vector256<float>;
+
+namespace Engine.Painting;
+
+/// <summary>
+/// Paints everything that a ball sweeps through. Within one stroke a texel never gets more than the ball's soft edge
+/// allows, so the stroke looks the same however many steps it is made in.
+/// </summary>
+public sealed class SpherePainter(int group) : Painter(group)
+{
+    // Resting for a second lays as much as passing over this many times.
+    private const float PassesPerSecond = 5;
+
+    // Less than this would be lost in a texel's eight bits.
+    private const float LeastDose = 1 / 255f;
+
+    private const int UsualCells = PaintAtlas.UsualSize * PaintAtlas.UsualSize / Patch.Area;
+
+    // How much of each texel this stroke has covered, patch by patch; valid where the cell bears the stroke's number.
+    private float[] covered = new float[UsualCells * Patch.Area];
+    private int[] cellStrokes = new int[UsualCells];
+    private int stroke = 1;
+
+    public override void BeginStroke() => stroke++;
+
+    public override void Paint(in StrokeStep step) => Dab(step);
+
+    private protected override void NotePaintChanged() => BeginStroke();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private protected override bool Weigh(Patch patch, in Footprint footprint, Span<float> weights)
+    {
+        var coverage = CoverageOf(patch);
+        var (one, flow, isWet) = (Floats.One, Flow(footprint), Floats.Zero);
+        var perSoftness = 1 / footprint.Softness;
+        var towardsEnd = footprint.End / MathF.Max(footprint.End.LengthSquared(), 1e-12f);
+        for (var i = 0; i < Patch.Area; i += Blending.Lanes)
+        {
+            var edge = Clamp01((one - DistanceToStep(patch, i, footprint, towardsEnd)) * perSoftness);
+            var most = edge * edge * (Vector256.Create(3f) - edge - edge);
+            var before = Vector256.Create<float>(coverage[i..]);
+            var after = Vector256.MinNative(most, before + most * flow);
+            var gains = Vector256.GreaterThan(after, before + Vector256.Create(LeastDose));
+            Vector256.ConditionalSelect(gains, after, before).CopyTo(coverage[i..]);
+            ((after - before) / (one - before) & gains).CopyTo(weights[i..]);
+            isWet |= gains;
+        }
+        return isWet.ExtractMostSignificantBits() != 0;
+    }
+
+    // The part of its full cover that a texel gains in one step.
+    private float Flow(in Footprint footprint)
+    {
+        var passes = footprint.End.Length() / 2 + footprint.Seconds * PassesPerSecond;
+        return Opacity >= 1 ? 1 : passes * Opacity / (1 - Opacity);
+    }
+
+    private Span<float> CoverageOf(Patch patch)
+    {
+        if (patch.Cell >= cellStrokes.Length)
+        {
+            Array.Resize(ref cellStrokes, 2 * patch.Cell);
+            Array.Resize(ref covered, 2 * patch.Cell * Patch.Area);
+        }
+        var coverage = covered.AsSpan(patch.Cell * Patch.Area, Patch.Area);
+        if (cellStrokes[patch.Cell] != stroke)
+            coverage.Clear();
+        cellStrokes[patch.Cell] = stroke;
+        return coverage;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Floats DistanceToStep(Patch patch, int first, in Footprint footprint, Vector3 towardsEnd)
+    {
+        var (m, end) = (footprint.FromMesh, footprint.End);
+        var meshX = Vector256.Create(patch.Coordinates, first);
+        var meshY = Vector256.Create(patch.Coordinates, first + Patch.Area);
+        var meshZ = Vector256.Create(patch.Coordinates, first + 2 * Patch.Area);
+        var x = meshX * m.M11 + meshY * m.M21 + meshZ * m.M31 + Vector256.Create(m.M41);
+        var y = meshX * m.M12 + meshY * m.M22 + meshZ * m.M32 + Vector256.Create(m.M42);
+        var z = meshX * m.M13 + meshY * m.M23 + meshZ * m.M33 + Vector256.Create(m.M43);
+        var along = Clamp01(x * towardsEnd.X + y * towardsEnd.Y + z * towardsEnd.Z);
+        (x, y, z) = (x - along * end.X, y - along * end.Y, z - along * end.Z);
+        return Vector256.Sqrt(x * x + y * y + z * z);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Floats Clamp01(Floats value) => Vector256.ClampNative(value, Floats.Zero, Floats.One);
+}

@@ -1,0 +1,34 @@
+namespace Engine.Painting;
+
+/// <summary>A painter's tile, tinted and scaled once so that a dab only has to copy from it.</summary>
+internal sealed class Swatch
+{
+    private const int LargestSide = 512;
+
+    private readonly uint[] texels = new uint[LargestSide * LargestSide];
+    private (Texture? Tile, Color Color, int Side) mixed;
+
+    /// <summary>Mixes it again if anything differs from last time, and returns whether it did.</summary>
+    public bool Mix(Texture? tile, Color color, float scale)
+    {
+        var patches = tile is null ? 1 : (int)MathF.Round(tile.Width * scale / Patch.Side);
+        var side = Math.Clamp(patches * Patch.Side, Patch.Side, LargestSide);
+        if (mixed == (tile, color, side))
+            return false;
+        mixed = (tile, color, side);
+        if (tile is null)
+            texels.AsSpan(0, Patch.Area).Fill(color.Pack());
+        else
+            Sampling.Stretch(tile, color, texels, side);
+        return true;
+    }
+
+    /// <summary>Copies out what it shows over a patch when it is repeated across the atlas.</summary>
+    public void CopyTo(Span<uint> paint, Patch patch)
+    {
+        var side = mixed.Side;
+        var start = patch.Bottom % side * side + patch.Left % side;
+        for (var row = 0; row < Patch.Side; row++)
+            texels.AsSpan(start + row * side, Patch.Side).CopyTo(paint[(row * Patch.Side)..]);
+    }
+}
