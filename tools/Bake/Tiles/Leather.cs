@@ -1,0 +1,24 @@
+namespace Bake.Tiles;
+
+/// <summary>Pebbled hide: rounded cells between fine creases, gently mottled.</summary>
+internal static class Leather
+{
+    private const int Cells = 26;
+
+    public static Color Albedo(Vector2 uv)
+    {
+        var mottle = 0.7f * Noise.Smooth(uv, 3, seed: 1) + 0.3f * Noise.Smooth(uv, 8, seed: 2);
+        return Tile.Grey(float.Lerp(0.87f, 1, Pebble(uv)) * (0.95f + 0.05f * mottle));
+    }
+
+    public static Color Metallic(Vector2 uv) => Tile.Finish(smoothness: float.Lerp(0.5f, 0.63f, Pebble(uv)));
+
+    public static Color Normal(Vector2 uv) => Tile.Normal(Pebble, uv, depth: 0.9f);
+
+    // 0 in a crease, 1 on top of a cell.
+    private static float Pebble(Vector2 uv)
+    {
+        var seeds = Noise.Seeds(uv, Cells, seed: 3, scatter: 0.85f);
+        return Scalar.SmoothStep(-0.1f, 0.5f, seeds[1].Distance - seeds[0].Distance);
+    }
+}
