@@ -7,6 +7,7 @@ public static class GameScene
     public static void RegisterAssets()
     {
         SoundAssets.Register();
+        TileAssets.Register();
     }
 
     /// <summary>Puts the whole game into the world of a started engine.</summary>

@@ -7,6 +7,7 @@ internal static class Program
     private static readonly BakeJob[] Jobs =
     [
         new("Sounds", Sounds.SoundBaker.Generate, "tools/Bake/Sounds", "src/Engine/Audio/WavFile.cs"),
+        new("Tiles", Tiles.TileBaker.Generate, "tools/Bake/Tiles"),
     ];
 
     private static int Main(string[] args)

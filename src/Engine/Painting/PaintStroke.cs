@@ -38,9 +38,10 @@ public abstract class PaintStroke : Component
         painters.Clear();
         Object.Collect(painters);
         painters.RemoveAll(static painter => !painter.IsRunning);
-        if (lastRay is null)
+        if (lastRay is { } from)
+            Travel(from, ray);
+        else
             Begin(ray, target);
-        Travel(lastRay ?? ray, ray);
         lastRay = ray;
     }
 
@@ -60,6 +61,7 @@ public abstract class PaintStroke : Component
         lastPoint = Touch(ray);
         foreach (var painter in painters)
             painter.BeginStroke();
+        PaintTo(ray, seconds: 0);
     }
 
     private void Travel(Ray from, Ray to)
@@ -68,12 +70,16 @@ public abstract class PaintStroke : Component
         for (var i = 1f; i <= steps; i++)
         {
             var direction = Vector3.Lerp(from.Direction, to.Direction, i / steps).Normalized;
-            var point = Touch(new Ray(Vector3.Lerp(from.Origin, to.Origin, i / steps), direction));
-            var step = new StrokeStep(lastPoint, point, Space.Facing(direction), Clock.Delta / steps);
-            foreach (var painter in painters)
-                painter.Paint(step);
-            lastPoint = point;
+            PaintTo(new Ray(Vector3.Lerp(from.Origin, to.Origin, i / steps), direction), Clock.Delta / steps);
         }
+    }
+
+    private void PaintTo(Ray ray, float seconds)
+    {
+        var step = new StrokeStep(lastPoint, Touch(ray), Space.Facing(ray.Direction), seconds);
+        foreach (var painter in painters)
+            painter.Paint(step);
+        lastPoint = step.To;
     }
 
     private int StepsFor(float distance)

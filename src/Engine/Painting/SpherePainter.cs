@@ -53,8 +53,12 @@ public sealed class SpherePainter(int group) : Painter(group)
     // The part of its full cover that a texel gains in one step.
     private float Flow(in Footprint footprint)
     {
-        var passes = footprint.End.Length() / 2 + footprint.Seconds * PassesPerSecond;
-        return Opacity >= 1 ? 1 : passes * Opacity / (1 - Opacity);
+        if (Opacity >= 1)
+            return 1;
+        var (length, width) = (footprint.End.Length(), 2 - footprint.Softness);
+        var passes = length / width + footprint.Seconds * PassesPerSecond;
+        // A long step spreads the same paint over more texels than the ball covers at rest.
+        return passes * width / (width + length) * Opacity / (1 - Opacity);
     }
 
     private Span<float> CoverageOf(Patch patch)
