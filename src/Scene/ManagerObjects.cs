@@ -23,6 +23,7 @@ public static class ManagerObjects
             userData,
             Host(new ChallengeManager()),
             Host(new SalesManager()),
+            Host(new ShoeGestureManager { ignoreLayers = Layers.UI }),
             Pool("UI"),
             Pool("PFX"),
             Pool("EnvironmentPrefabs")

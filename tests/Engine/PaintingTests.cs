@@ -56,7 +56,10 @@ public class PaintingTests : GameTestBase
         for (var row = 0; row < 128; row++)
         {
             var edge = section.At(73, 10 + row);
-            Assert.All(new[] { section.At(75, 10 + row), section.At(148, 100 + row), section.At(150, 100 + row) }, texel => Assert.Equal(edge.A, texel.A, 0.02));
+            Assert.All(
+                new[] { section.At(75, 10 + row), section.At(148, 100 + row), section.At(150, 100 + row) },
+                texel => Assert.Equal(edge.A, texel.A, 0.02)
+            );
         }
         Assert.Equal(Red, section.At(73, 74));
     }
@@ -101,7 +104,11 @@ public class PaintingTests : GameTestBase
     {
         var section = AddSections(Square)[0];
         Stroke(section, new(0, 0), new(0, 0), seconds: 3);
-        var edge = Enumerable.Range(128, 20).Select(x => section.At(x, 128)).Where(texel => texel.A is > 0 and < 1).ToList();
+        var edge = Enumerable
+            .Range(128, 20)
+            .Select(x => section.At(x, 128))
+            .Where(texel => texel.A is > 0 and < 1)
+            .ToList();
         Assert.InRange(edge.Count, 2, 4);
         Assert.All(edge, texel => Assert.Equal(Red, texel.WithAlpha(1)));
 
@@ -140,7 +147,14 @@ public class PaintingTests : GameTestBase
         var section = AddSections(Square)[0];
         var leftHalf = new Texture(4, 1, [uint.MaxValue, uint.MaxValue, 0, 0]);
         paint.Enabled = false;
-        brush.Add(new DecalPainter(AlbedoGroup) { Color = Blue, Radius = 0.25f, Shape = leftHalf });
+        brush.Add(
+            new DecalPainter(AlbedoGroup)
+            {
+                Color = Blue,
+                Radius = 0.25f,
+                Shape = leftHalf,
+            }
+        );
         Stroke(section, new(-0.5f, 0), new(0.7f, 0), seconds: 0.1f);
 
         Assert.Equal([1, 0, 1, 0, 1, 0, 0], Enumerable.Range(0, 7).Select(i => section.At(88 + 16 * i, 128).A));
@@ -163,7 +177,8 @@ public class PaintingTests : GameTestBase
         Assert.Equal((2, 0), (section.Monitor.Reports, section.Counter.Count(blue)));
     }
 
-    private static Rect Texels(float x, float y, float width, float height) => new(x / Size, y / Size, width / Size, height / Size);
+    private static Rect Texels(float x, float y, float width, float height) =>
+        new(x / Size, y / Size, width / Size, height / Size);
 
     private Section[] AddSections(params Mesh[] meshes)
     {
@@ -172,7 +187,10 @@ public class PaintingTests : GameTestBase
         var atlas = new PaintAtlas(meshes, Vector3.UnitZ, Size);
         Section[] sections = [.. meshes.Select(mesh => new Section(atlas, mesh))];
         foreach (var section in sections)
-            (section.Albedo.Current, section.Metallic.Current) = (sections[0].Albedo.Current, sections[0].Metallic.Current);
+            (section.Albedo.Current, section.Metallic.Current) = (
+                sections[0].Albedo.Current,
+                sections[0].Metallic.Current
+            );
         return sections;
     }
 
@@ -197,7 +215,11 @@ public class PaintingTests : GameTestBase
             Counter = new ColorCounter { Texture = Albedo };
             Monitor = new CountingMonitor { Texture = Albedo };
             var renderer = new MeshRenderer(mesh, new Material("Clay"));
-            World.Add(new SceneObject("Section").At(0, 0, 10).With(Paintable, Albedo, Metallic, Counter, Monitor, renderer, new MeshCollider(mesh)));
+            World.Add(
+                new SceneObject("Section")
+                    .At(0, 0, 10)
+                    .With(Paintable, Albedo, Metallic, Counter, Monitor, renderer, new MeshCollider(mesh))
+            );
         }
 
         public Paintable Paintable { get; }

@@ -24,5 +24,7 @@ public abstract class TwoFingerRecognizer : Recognizer
     private protected virtual void Parted() { }
 
     private static Vector2? CurrentSpan() =>
-        Input.Fingers is [{ IsDown: true } first, { IsDown: true } second, ..] ? second.Position - first.Position : null;
+        Input.Fingers is [{ IsDown: true } first, { IsDown: true } second, ..]
+            ? second.Position - first.Position
+            : null;
 }

@@ -13,7 +13,17 @@ internal sealed class AtlasMapper(int meshCount, Vector3 view, int size)
     private const float Slack = 1e-4f;
 
     // Straight neighbours come first, as they are nearer.
-    private static readonly (int X, int Y)[] Around = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, 1), (1, -1), (-1, -1)];
+    private static readonly (int X, int Y)[] Around =
+    [
+        (1, 0),
+        (-1, 0),
+        (0, 1),
+        (0, -1),
+        (1, 1),
+        (-1, 1),
+        (1, -1),
+        (-1, -1),
+    ];
 
     // Meshes are numbered from 1 here.
     private readonly byte[] owners = new byte[size * size];
@@ -32,7 +42,8 @@ internal sealed class AtlasMapper(int meshCount, Vector3 view, int size)
     // Returns the side of an average texel.
     private float Draw(Mesh mesh, byte owner)
     {
-        var uvs = mesh.Uvs ?? throw new InvalidOperationException($"The mesh \"{mesh.Name}\" has no texture coordinates.");
+        var uvs =
+            mesh.Uvs ?? throw new InvalidOperationException($"The mesh \"{mesh.Name}\" has no texture coordinates.");
         var (surface, texels) = (0f, 0f);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
@@ -127,7 +138,11 @@ internal sealed class AtlasMapper(int meshCount, Vector3 view, int size)
 
     private Region Collect(int owner, float texelSize)
     {
-        var own = Enumerable.Range(0, patches.GetLength(1)).Select(cell => patches[owner, cell]).OfType<Patch>().ToArray();
+        var own = Enumerable
+            .Range(0, patches.GetLength(1))
+            .Select(cell => patches[owner, cell])
+            .OfType<Patch>()
+            .ToArray();
         foreach (var patch in own)
             patch.MeasureBounds();
         return new Region(own, own.Sum(patch => patch.SurfaceRows.Sum(row => ushort.PopCount(row))), texelSize);
@@ -137,12 +152,17 @@ internal sealed class AtlasMapper(int meshCount, Vector3 view, int size)
     private Patch Claim(int x, int y, Vector3 point, byte owner)
     {
         owners[y * size + x] = owner;
-        var patch = patches[owner, Patch.CellAt(x, y, size)] ??= new Patch(x - x % Patch.Side, y - y % Patch.Side, size);
+        var patch = patches[owner, Patch.CellAt(x, y, size)] ??= new Patch(
+            x - x % Patch.Side,
+            y - y % Patch.Side,
+            size
+        );
         patch[Patch.TexelAt(x, y)] = point;
         return patch;
     }
 
-    private Vector3 PointAt(int x, int y) => patches[owners[y * size + x], Patch.CellAt(x, y, size)]![Patch.TexelAt(x, y)];
+    private Vector3 PointAt(int x, int y) =>
+        patches[owners[y * size + x], Patch.CellAt(x, y, size)]![Patch.TexelAt(x, y)];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int OwnerAt(int x, int y) => (uint)x < size && (uint)y < size ? owners[y * size + x] : -1;

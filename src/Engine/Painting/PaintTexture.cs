@@ -17,7 +17,8 @@ public sealed class PaintTexture : Texture
 
     internal bool HasChanged(Patch patch, int sinceRevision) => cellRevisions[patch.Cell] > sinceRevision;
 
-    internal Span<uint> Row(Patch patch, int row) => Texels.AsSpan((patch.Bottom + row) * Width + patch.Left, Patch.Side);
+    internal Span<uint> Row(Patch patch, int row) =>
+        Texels.AsSpan((patch.Bottom + row) * Width + patch.Left, Patch.Side);
 
     internal void NotePainted(Patch patch)
     {

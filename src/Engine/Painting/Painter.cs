@@ -62,7 +62,10 @@ public abstract class Painter(int group) : Component
         {
             if (target.Group != group || !target.Paintable.IsRunning)
                 continue;
-            var color = target.Map.HoldsColor ? Color : Tile is null ? target.Map.Bare : Color.White;
+            var color =
+                target.Map.HoldsColor ? Color
+                : Tile is null ? target.Map.Bare
+                : Color.White;
             if (swatch.Mix(Tile.OrNull(), color, TileScale))
                 NotePaintChanged();
             var texelSize = target.RegionOf().TexelSize * MathF.Abs(target.Object.WorldScale.X);
@@ -87,7 +90,10 @@ public abstract class Painter(int group) : Component
         Span<float> weights = stackalloc float[Patch.Area];
         Span<uint> paint = stackalloc uint[Patch.Area];
         var (texture, holdsColor) = (target.Current, target.Map.HoldsColor);
-        var reach = new Bounds(Vector3.Min(footprint.End, default) - Vector3.One, Vector3.Max(footprint.End, default) + Vector3.One);
+        var reach = new Bounds(
+            Vector3.Min(footprint.End, default) - Vector3.One,
+            Vector3.Max(footprint.End, default) + Vector3.One
+        );
         foreach (var patch in target.RegionOf().Patches)
         {
             if (!patch.Bounds.Transform(footprint.FromMesh).Overlaps(reach) || !Weigh(patch, footprint, weights))

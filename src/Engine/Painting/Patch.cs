@@ -32,7 +32,12 @@ internal sealed class Patch
     public Vector3 this[int texel]
     {
         get => new(Coordinates[texel], Coordinates[Area + texel], Coordinates[2 * Area + texel]);
-        set => (Coordinates[texel], Coordinates[Area + texel], Coordinates[2 * Area + texel]) = (value.X, value.Y, value.Z);
+        set =>
+            (Coordinates[texel], Coordinates[Area + texel], Coordinates[2 * Area + texel]) = (
+                value.X,
+                value.Y,
+                value.Z
+            );
     }
 
     public static int CellAt(int x, int y, int atlasSize) => y / Side * (atlasSize / Side) + x / Side;

@@ -7,7 +7,7 @@ internal static class Leather
 
     public static Color Albedo(Vector2 uv)
     {
-        var mottle = 0.7f * Noise.Smooth(uv, 3, seed: 1) + 0.3f * Noise.Smooth(uv, 8, seed: 2);
+        var mottle = 0.6f * Noise.Smooth(uv, 5, seed: 1) + 0.4f * Noise.Smooth(uv, 11, seed: 2);
         return Tile.Grey(float.Lerp(0.87f, 1, Pebble(uv)) * (0.95f + 0.05f * mottle));
     }
 

@@ -9,7 +9,8 @@ internal static class Noise
         var point = uv * new Vector2(across, up);
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var (u, v) = (Scalar.SmoothStep(0, 1, point.X - x), Scalar.SmoothStep(0, 1, point.Y - y));
-        return 2 * float.Lerp(float.Lerp(At(x, y), At(x + 1, y), u), float.Lerp(At(x, y + 1), At(x + 1, y + 1), u), v) - 1;
+        return 2 * float.Lerp(float.Lerp(At(x, y), At(x + 1, y), u), float.Lerp(At(x, y + 1), At(x + 1, y + 1), u), v)
+            - 1;
 
         float At(int column, int row) => Chance(Wrap(column, across), Wrap(row, up), seed);
     }

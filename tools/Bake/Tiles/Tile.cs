@@ -25,7 +25,11 @@ internal sealed record Tile(string Name, Func<Vector2, Color> ColorAt, int Side 
     public Texture Draw()
     {
         var texels = new uint[Side * Side];
-        Parallel.For(0, texels.Length, i => texels[i] = ColorAt(new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side).Pack());
+        Parallel.For(
+            0,
+            texels.Length,
+            i => texels[i] = ColorAt(new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side).Pack()
+        );
         return new Texture(Side, Side, texels);
     }
 }

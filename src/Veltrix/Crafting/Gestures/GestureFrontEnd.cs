@@ -64,7 +64,16 @@ public abstract partial class GestureFrontEnd<TSelf> : Component
         var doubletapRecogniser = new TapRecognizer { Taps = 2, MaxSeconds = 0.3f };
         doubletapRecogniser.Recognized += ProcessDoubleTap;
 
-        recognizers = [tapRecognizer, panRecognizer, longPressRecognizer, rotationRecognizer, swipeRecognizer, pinchRecogniser, doubletapRecogniser];
+        recognizers =
+        [
+            tapRecognizer,
+            panRecognizer,
+            longPressRecognizer,
+            rotationRecognizer,
+            swipeRecognizer,
+            pinchRecogniser,
+            doubletapRecogniser,
+        ];
         foreach (var recognizer in recognizers)
             recognizer.Register();
     }
@@ -103,7 +112,8 @@ public abstract partial class GestureFrontEnd<TSelf> : Component
 
     private static void PanComplete(PanRecognizer pan) => OnPanComplete(pan);
 
-    private static void ProcessRotation(RotationRecognizer rotation) => OnRotate(rotation.DeltaRotation, rotation.TotalRotation);
+    private static void ProcessRotation(RotationRecognizer rotation) =>
+        OnRotate(rotation.DeltaRotation, rotation.TotalRotation);
 
     private static void ProcessSwipe(SwipeRecognizer swipe) =>
         OnSwipe(swipe.StartPosition, swipe.Position, ConvertSwipeDirection(swipe.Direction));
