@@ -13,6 +13,12 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is IPlacer placer)
+        {
+            Placer = placer;
+            if (localPosition.XY != Vector2.Zero)
+                placer.Moved(localPosition.XY);
+        }
         World.NoteChange();
         component.Sync();
         return component;

@@ -12,8 +12,16 @@ public sealed partial class SceneObject
     /// <summary>Position in its parent's space.</summary>
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set => Change(ref localPosition, value);
+        get
+        {
+            Placer?.Settle();
+            return localPosition;
+        }
+        set
+        {
+            Placer?.Moved(value.XY);
+            Change(ref localPosition, value);
+        }
     }
 
     /// <summary>Rotation relative to its parent.</summary>
@@ -78,6 +86,7 @@ public sealed partial class SceneObject
     {
         get
         {
+            Placer?.Settle();
             if (isMatrixStale)
             {
                 toWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
@@ -93,6 +102,9 @@ public sealed partial class SceneObject
     /// <summary>The transformation from the world to its own space; all zeros while it is scaled to nothing.</summary>
     public Matrix4x4 ToLocal => Matrix4x4.Invert(ToWorld, out var inverse) ? inverse : default;
 
+    /// <summary>The component that lays it out, if it has one.</summary>
+    internal IPlacer? Placer { get; private set; }
+
     /// <summary>A point of its own space, in the world.</summary>
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, ToWorld);
 
@@ -104,6 +116,8 @@ public sealed partial class SceneObject
 
     /// <summary>Puts it at its parent's origin, unturned and at scale 1.</summary>
     public void ResetPlacement() => (LocalPosition, LocalEuler, LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
+
+    internal void Place(Vector2 position) => Change(ref localPosition, position.WithZ(localPosition.Z));
 
     private void SetWorldPlacement(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>A rasterised picture: a part of a texture, good until the <see cref="Atlas"/> starts afresh.</summary>
+internal readonly record struct AtlasEntry(Texture Texture, Rect Region);
+
+/// <summary>Packs rasterised art and glyphs onto a few shared textures, so that a screen is a few batches.</summary>
+internal static class Atlas
+{
+    private const int PageSide = 1024;
+    private const int LargestShared = 400;
+    private const int TexelBudget = 24 * PageSide * PageSide;
+
+    private static readonly List<Texture> Textures = [];
+    private static readonly List<Shelf> Shelves = [];
+    private static Texture? page;
+    private static int pageUsed;
+    private static int texels;
+    private static float density;
+
+    static Atlas() => World.FrameEnded += ForgetWhenStale;
+
+    /// <summary>Grows each time everything is dropped: when the density has changed or too much has piled up.</summary>
+    public static int Generation { get; private set; }
+
+    /// <summary>Rasterises a drawing, whose y runs down, onto a size in texels.</summary>
+    public static AtlasEntry Add(int width, int height, Action<SKCanvas> draw)
+    {
+        density = Screen.Density;
+        var picture = Raster.Draw(width, height, draw);
+        if (width > LargestShared || height > LargestShared)
+            return new AtlasEntry(Keep(new Texture(width, height, picture)), Rect.Unit);
+
+        var shelf = ShelfFor(width + 2, height + 2);
+        var (x, y) = (shelf.Used + 1, shelf.Y + 1);
+        shelf.Used += width + 2;
+        // The outermost texels are repeated into a gutter, so that filtering never reaches a neighbour.
+        for (var row = -1; row <= height; row++)
+        {
+            var source = picture.AsSpan(Math.Clamp(row, 0, height - 1) * width, width);
+            var target = shelf.Page.Texels.AsSpan((y + row) * PageSide + x - 1, width + 2);
+            source.CopyTo(target[1..]);
+            (target[0], target[^1]) = (source[0], source[^1]);
+        }
+        var area = new Rect(x, y, width, height);
+        shelf.Page.MarkChanged(area.Grow(1));
+        return new AtlasEntry(shelf.Page, Rect.Between(area.Min / PageSide, area.Max / PageSide));
+    }
+
+    private static Shelf ShelfFor(int width, int height)
+    {
+        const int step = 8;
+        height = (height + step - 1) / step * step;
+        if (Shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= PageSide) is { } open)
+            return open;
+        if (page is null || pageUsed + height > PageSide)
+            (page, pageUsed) = (Keep(new Texture(PageSide, PageSide)), 0);
+        Shelves.Add(new Shelf(page, pageUsed, height));
+        pageUsed += height;
+        return Shelves[^1];
+    }
+
+    private static Texture Keep(Texture texture)
+    {
+        texture.Name = "UI atlas";
+        Textures.Add(texture);
+        texels += texture.Texels.Length;
+        return texture;
+    }
+
+    private static void ForgetWhenStale()
+    {
+        if (density == Screen.Density && texels <= TexelBudget * MathF.Max(1, density * density))
+            return;
+        foreach (var texture in Textures)
+            texture.Destroy();
+        Textures.Clear();
+        Shelves.Clear();
+        (page, texels, density) = (null, 0, Screen.Density);
+        Generation++;
+    }
+
+    private sealed record Shelf(Texture Page, int Y, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
