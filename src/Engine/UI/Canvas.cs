@@ -19,6 +19,8 @@ public sealed class Canvas : Component
     private static readonly List<Canvas> ByOrder = [];
     private readonly GraphicWriter writer = new();
 
+    static Canvas() => World.InputRead += UIEvents.Dispatch;
+
     /// <summary>Makes a canvas in screen space or in the world.</summary>
     public Canvas(CanvasSpace space = CanvasSpace.Screen) => Space = space;
 

@@ -93,6 +93,9 @@ public static class Placing
         /// <summary>Confines what is below it to its rectangle.</summary>
         public T Masked() => node.With(new Mask());
 
+        /// <summary>Keeps presses on it from reaching what is behind.</summary>
+        public T Blocking() => Set(node, rect => rect.With(new PressBlocker()));
+
         /// <summary>Adds a canvas group and keeps it in a variable.</summary>
         public T Grouped(out CanvasGroup group) => node.With(group = new CanvasGroup());
     }
@@ -116,6 +119,14 @@ public static class Placing
             arrangement.Alignment = anchor;
             return arrangement;
         }
+    }
+
+    /// <summary>Calls an action when a button is tapped.</summary>
+    public static T OnClick<T>(this T button, Action action)
+        where T : Button
+    {
+        button.Clicked += action;
+        return button;
     }
 
     /// <summary>Sets the colour of a picture or a text.</summary>

@@ -41,6 +41,18 @@ public static class Ui
     /// <summary>The text of a translation term, which follows the language.</summary>
     public static Label Term(string term, TextStyle style) => Element(term, new Label(style) { Term = term });
 
+    /// <summary>Makes a look pressable. The button is as large as the look unless it is given a size.</summary>
+    public static Button Button(string name, params IEnumerable<SceneObject?> look) =>
+        Element(name, new Button(), look);
+
+    /// <summary>A masked view, in need of a size, that scrolls up and down over content as wide as itself.</summary>
+    public static ScrollView ScrollColumn(SceneObject content) =>
+        Scrolling(new ScrollView { Content = content.UIRect.Pinned(Anchor.Top).FillWidth(), Vertical = true });
+
+    /// <summary>A masked view, in need of a size, that scrolls sideways over content as high as itself.</summary>
+    public static ScrollView ScrollRow(SceneObject content) =>
+        Scrolling(new ScrollView { Content = content.UIRect.Pinned(Anchor.Left).FillHeight(), Horizontal = true });
+
     /// <summary>A place for 3D children, each of whose units is some pixels long. Put them under the object returned.</summary>
     public static UIRect Stage(float pixelsPerUnit, params IEnumerable<SceneObject?> children) =>
         Group("Stage", children).Scaled(pixelsPerUnit);
@@ -50,4 +62,7 @@ public static class Ui
         Element("World canvas", new Canvas(CanvasSpace.World), children)
             .OnLayer(Layers.Default)
             .Scaled(1 / pixelsPerUnit);
+
+    private static ScrollView Scrolling(ScrollView view) =>
+        Element("Scroll view", view, view.Content.Floating()).Masked();
 }

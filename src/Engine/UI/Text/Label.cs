@@ -70,7 +70,7 @@ public sealed partial class Label : Graphic, IMeasurable
     }
 
     /// <summary>Whether tags are obeyed; what a user has typed is shown as it stands.</summary>
-    public bool HasTags { get; init; } = true;
+    public bool HasTags { get; set; } = true;
 
     /// <summary>Bends the text: how far it is lifted, in pixels, from its left end (0) to its right end (1).</summary>
     public Func<float, float>? Bend { get; set; }
