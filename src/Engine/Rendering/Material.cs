@@ -53,6 +53,9 @@ public sealed class Material(string name, Shading shading = Shading.Studio)
     /// <summary>From 0 to 1: the soft light at the outline of cloth, or of a ghost.</summary>
     public float Sheen { get; set; } = 0.06f;
 
+    /// <summary>How much of the colour in <see cref="EmissionColor"/> it gives off by itself.</summary>
+    public float EmissionStrength { get; set; } = 0.4f;
+
     /// <summary>How many times its textures repeat over the mesh's coordinates.</summary>
     public Vector2 Tiling { get; set; } = Vector2.One;
 

@@ -39,4 +39,8 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
+
+    /// <summary>The run of <see cref="Indices"/> that belongs to a material slot.</summary>
+    public (int Start, int Count) SlotRange(int slot) =>
+        (SlotStarts[slot], (slot + 1 < SlotStarts.Length ? SlotStarts[slot + 1] : Indices.Length) - SlotStarts[slot]);
 }

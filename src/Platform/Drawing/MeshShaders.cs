@@ -1,0 +1,59 @@
+namespace Platform.Drawing;
+
+/// <summary>What a variant of the mesh shader can do. The shader tests for these names.</summary>
+[Flags]
+internal enum Features
+{
+    None = 0,
+    Lit = 1 << 0,
+    Textured = 1 << 1,
+    SeeThrough = 1 << 2,
+    Stitches = 1 << 3,
+
+    /// <summary>Lit at every pixel, with reflections; a matte surface looks the same lit at its vertices.</summary>
+    PerPixel = 1 << 4,
+    FinishMapped = 1 << 5,
+    NormalMapped = 1 << 6,
+    Shells = 1 << 7,
+}
+
+/// <summary>The variants of the mesh shader, each built when first needed, so that a surface pays only for what it shows.</summary>
+internal sealed class MeshShaders(GL gl)
+{
+    private const float MatteFromRoughness = 0.5f;
+
+    private readonly Dictionary<Features, ShaderProgram> variants = [];
+
+    public ShaderProgram this[Features features] =>
+        variants.TryGetValue(features, out var variant) ? variant : variants[features] = Build(features);
+
+    public static Features FeaturesOf(Mesh mesh, Material material)
+    {
+        if (mesh.Kind == MeshKind.Shadow)
+            return Features.SeeThrough;
+        var features = When(material.Texture is not null, Features.Textured) | When(material.IsTransparent, Features.SeeThrough);
+        if (material.Shading != Shading.Studio)
+            return features;
+
+        features |= Features.Lit | When(material.GetTexture(Material.MetallicGlossMap) is not null, Features.FinishMapped | Features.PerPixel);
+        if (mesh.Kind == MeshKind.Stitches)
+            return features | Features.Stitches | When(material.Texture is not null, Features.PerPixel);
+        return features
+            | When(material.GetTexture(Material.NormalMap) is not null, Features.NormalMapped | Features.PerPixel)
+            | When(material.Roughness < MatteFromRoughness || material.Metallic > 0, Features.PerPixel);
+    }
+
+    private static Features When(bool condition, Features features) => condition ? features : Features.None;
+
+    private ShaderProgram Build(Features features)
+    {
+        var defines = features.ToString().Split(", ").Select(name => $"#define {name}\n");
+        return new ShaderProgram(gl, "mesh", string.Concat(defines) + ShaderProgram.Source("studio.glsl"));
+    }
+}
+
+internal static class FeatureTests
+{
+    // Enum.HasFlag boxes its argument until the method that calls it is optimised.
+    public static bool Has(this Features features, Features wanted) => (features & wanted) == wanted;
+}

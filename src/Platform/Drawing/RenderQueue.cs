@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Drawing;
+
+/// <summary>Takes the renderers that one viewpoint shows and draws them: solid ones from near to far, then the rest back.</summary>
+internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
+{
+    private readonly List<Item> items = [];
+    private Sight sight;
+
+    private enum Pass
+    {
+        Solid,
+        Shadow,
+        Fur,
+        SeeThrough,
+    }
+
+    public bool IsEmpty => items.Count == 0;
+
+    /// <summary>The box around everything queued.</summary>
+    public Bounds Bounds { get; private set; }
+
+    public void Begin(in Sight from)
+    {
+        (sight, Bounds) = (from, Bounds.Empty);
+        items.Clear();
+    }
+
+    public void Add(Renderer renderer)
+    {
+        if (renderer.Tint.A <= 0 || renderer is ParticleEmitter { Particles.IsEmpty: true })
+            return;
+        var bounds = renderer.Bounds;
+        if (!sight.Viewpoint.Shows(bounds))
+            return;
+        Bounds = Bounds.Include(bounds);
+        if (renderer is MeshRenderer meshRenderer)
+            AddSlots(meshRenderer, bounds);
+        else
+            AddBlended(renderer, 0, Pass.SeeThrough, bounds);
+    }
+
+    public void Draw()
+    {
+        CollectionsMarshal.AsSpan(items).Sort();
+        foreach (var item in items)
+        {
+            if (item.Renderer is QuadRenderer quads)
+                flats.Draw(quads, sight);
+            else if (item.Pass == Pass.Fur)
+                meshes.DrawFur((MeshRenderer)item.Renderer, sight);
+            else
+                meshes.Draw((MeshRenderer)item.Renderer, item.Slot, sight);
+        }
+        items.Clear();
+    }
+
+    private void AddSlots(MeshRenderer renderer, Bounds bounds)
+    {
+        var slots = Math.Min(renderer.Materials.Length, renderer.Mesh.SlotStarts.Length);
+        for (var slot = 0; slot < slots; slot++)
+        {
+            if (MeshPainter.IsSeeThrough(renderer, slot))
+                AddBlended(renderer, slot, renderer.Mesh.Kind == MeshKind.Shadow ? Pass.Shadow : Pass.SeeThrough, bounds);
+            else
+                items.Add(new Item(renderer, slot, int.MinValue, Pass.Solid, FarSideOf(bounds), items.Count));
+        }
+        if (slots > 0 && MeshPainter.MayHaveFur(renderer))
+            AddBlended(renderer, 0, Pass.Fur, bounds);
+    }
+
+    private void AddBlended(Renderer renderer, int slot, Pass pass, Bounds bounds) =>
+        items.Add(new Item(renderer, slot, renderer.SortingOrder, pass, -sight.Viewpoint.DepthOf(bounds.Center), items.Count));
+
+    // Going by the far side puts floors and walls after what stands in front of them, which then spares their pixels.
+    private float FarSideOf(Bounds bounds) => sight.Viewpoint.DepthOf(bounds.Center) + bounds.Size.Length() / 2;
+
+    private readonly record struct Item(Renderer Renderer, int Slot, int Order, Pass Pass, float Rank, int Arrival) : IComparable<Item>
+    {
+        public int CompareTo(Item other) =>
+            (Order, (int)Pass, Rank, Arrival).CompareTo((other.Order, (int)other.Pass, other.Rank, other.Arrival));
+    }
+}

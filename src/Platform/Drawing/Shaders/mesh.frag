@@ -1,0 +1,119 @@
+uniform sampler2D MainMap, FinishMap, NormalMap, EnvironmentMap, StrandMap;
+uniform float Perspective;
+
+in vec4 vColor;
+in vec2 vUv;
+out vec4 result;
+
+// Texels come multiplied by their alpha, which on a solid, lit surface says how much paint covers the clay.
+vec4 paintAt(vec2 uv)
+{
+#ifdef Textured
+    vec4 texel = texture(MainMap, uv);
+    #if defined(SeeThrough)
+    texel.rgb /= max(texel.a, 1e-3);
+    #elif defined(Lit)
+    texel.rgb += Clay * (1. - texel.a);
+    #endif
+    return texel;
+#else
+    return vec4(1.);
+#endif
+}
+
+#ifdef PerPixel
+in vec4 vNormalAndOpen;
+in vec3 vPlace;
+
+// Meshes carry no tangents: the frame comes from how place and coordinates change across the pixel.
+vec3 bumped(vec3 normal, float strength)
+{
+    vec2 uvRight = dFdx(vUv), uvUp = dFdy(vUv);
+    vec3 acrossUp = cross(dFdy(vPlace), normal), acrossRight = cross(normal, dFdx(vPlace));
+    vec3 tangent = acrossUp * uvRight.x + acrossRight * uvUp.x;
+    vec3 bitangent = acrossUp * uvRight.y + acrossRight * uvUp.y;
+    float scale = inversesqrt(max(max(dot(tangent, tangent), dot(bitangent, bitangent)), 1e-30));
+
+    // Grain much finer than a pixel would only sparkle.
+    float texelsPerPixel = length(vec4(uvRight, uvUp)) * float(textureSize(NormalMap, 0).x);
+    vec2 tilt = (texture(NormalMap, vUv).xy * 2. - 1.004) * strength * min(1., 4. / texelsPerPixel);
+    return normalize(normal + (tangent * tilt.x + bitangent * tilt.y) * scale);
+}
+
+// The map holds the square root of the brightness, for gloss, metal, satin and chalk in its four channels.
+vec3 surroundings(vec3 ray, float roughness, float metal)
+{
+    vec4 levels = texture(EnvironmentMap, ray.xy * inversesqrt(8. * ray.z + 8.001) + .5);
+    float level = mix(levels.r, levels.g, max(saturate((roughness - .1) * 9.), metal));
+    level = mix(level, levels.b, saturate((roughness - .21) * 5.));
+    level = mix(level, levels.a, saturate((roughness - .42) * 3.));
+    return 16. * level * level * mix(vec3(1.1, .92, .8), vec3(1., .99, 1.), saturate(ray.y * 2. + 1.));
+}
+
+void main()
+{
+    vec4 paint = paintAt(vUv);
+    vec3 finish = Finish;
+    float fur = 0.;
+    #ifdef FinishMapped
+    vec4 map = texture(FinishMap, vUv);
+    fur = map.g * paint.a;
+    finish = mix(vec3(.75, 0., Finish.z), vec3(1. - map.a, map.r, Finish.z + .44 * map.g), paint.a);
+    #endif
+
+    vec3 normal = normalize(vNormalAndOpen.xyz);
+    #ifdef NormalMapped
+    normal = bumped(normal, paint.a);
+    #endif
+    vec3 sight = mix(vec3(0., 0., -1.), normalize(vPlace), Perspective);
+    float grazing = 1. - abs(dot(normal, sight));
+
+    vec3 color = paint.rgb * vColor.rgb * (1. - .12 * fur);
+    #ifdef Stitches
+    if (fur > .5)
+        discard;
+    color = threadOn(color);
+    color = shadeMatte(color, normal, grazing, vNormalAndOpen.w, Finish.z);
+    #else
+    vec3 mirrored = surroundings(reflect(sight, normal), finish.x, finish.y);
+    color = shade(color, normal, grazing, vNormalAndOpen.w, finish, mirrored);
+    #endif
+
+    #ifdef SeeThrough
+    result = finalColor(color, saturate(vColor.a * paint.a * (1. + 4. * Finish.z * grazing * grazing)), grazing);
+    #else
+    result = finalColor(color, 1., grazing);
+    #endif
+}
+
+#elif defined(Shells)
+in vec2 vShell;
+
+void main()
+{
+    vec4 paint = paintAt(vUv);
+    vec2 strand = texture(StrandMap, vUv * 1.6).rg; // its height, and its shade
+    float reach = strand.r * texture(FinishMap, vUv).g * paint.a;
+    float alpha = saturate((reach - vShell.x * .85) * 6.);
+    result = finalColor(min(paint.rgb * vColor.rgb * (.84 + .3 * strand.g), 1.), alpha, vShell.y);
+}
+
+#elif defined(Textured)
+in vec3 vGlow;
+
+void main()
+{
+    #ifdef SeeThrough
+    vec4 texel = texture(MainMap, vUv);
+    result = texel * vColor + vec4(vGlow * texel.a, 0.);
+    #else
+    result = vec4(paintAt(vUv).rgb * vColor.rgb + vGlow, vColor.a);
+    #endif
+}
+
+#else
+void main()
+{
+    result = vColor;
+}
+#endif

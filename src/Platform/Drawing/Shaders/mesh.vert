@@ -1,0 +1,70 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec2 uv;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec3 normal;
+layout(location = 4) in float occlusion;
+
+uniform mat4 ToClip, ToView, NormalToView;
+uniform float Perspective;
+uniform vec2 Tiling;
+uniform vec4 TopColor, BottomColor;
+uniform vec2 HeightRange;
+uniform float FurLength, ShellCount;
+
+out vec4 vColor;
+out vec2 vUv;
+#ifdef PerPixel
+out vec4 vNormalAndOpen;
+out vec3 vPlace;
+#elif defined(Shells)
+out vec2 vShell; // height in the coat, and how edge-on it is seen
+#elif defined(Textured)
+out vec3 vGlow;
+#endif
+
+const vec3 Comb = vec3(-.5, -.4, 0.);
+const vec3 TowardsCamera = vec3(1., 1., -1.);
+
+void main()
+{
+    vec3 point = position;
+#ifdef Shells
+    float height = (float(gl_InstanceID) + .7) / ShellCount;
+    point += (normal + Comb * height) * height * FurLength;
+#endif
+    gl_Position = ToClip * vec4(point, 1.);
+
+    vec3 place = (ToView * vec4(point, 1.)).xyz * TowardsCamera;
+    vec3 facing = normalize(mat3(NormalToView) * normal) * TowardsCamera;
+    float grazing = 1. - abs(dot(facing, mix(vec3(0., 0., -1.), normalize(place), Perspective)));
+    vec4 own = color * mix(BottomColor, TopColor, (position.y - HeightRange.x) / HeightRange.y);
+    vUv = uv * Tiling;
+
+#ifdef PerPixel
+    vColor = own;
+    vNormalAndOpen = vec4(facing, occlusion);
+    vPlace = place;
+#elif defined(Shells)
+    vec3 light = diffuseLight(vec3(.6), facing, mix(occlusion, 1., .5 * height));
+    light += RimGain * .35 * grazing * grazing;
+    vColor = vec4(own.rgb * sqrt(min(light, 1.1)) * mix(.86, 1.04, height), own.a);
+    vShell = vec2(height, grazing);
+#else
+    #if defined(Stitches) && !defined(Textured)
+    own.rgb = threadOn(own.rgb);
+    #endif
+    #ifdef Lit
+    own.rgb = shadeMatte(own.rgb, facing, grazing, occlusion, Finish.z);
+    #endif
+    #ifndef SeeThrough
+    own.a = 1.;
+    #elif defined(Lit)
+    own.a = saturate(own.a * (1. + 4. * Finish.z * grazing * grazing));
+    #endif
+    vColor = finalColor(own.rgb, own.a, grazing);
+    #ifdef Textured
+    vGlow = finalColor(vec3(0.), own.a, grazing).rgb;
+    vColor.rgb -= vGlow;
+    #endif
+#endif
+}

@@ -1,0 +1,52 @@
+namespace Platform.Gpu;
+
+/// <summary>A picture to draw into: a plain one to read back, or a multisampled one with depth for meshes.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    public const int SampleCount = 4;
+
+    private readonly GL gl;
+    private readonly uint depth;
+
+    public RenderTarget(GL gl, int width, int height, bool isMultisampled)
+    {
+        this.gl = gl;
+        Area = new PixelArea(0, 0, width, height);
+        (Framebuffer, Colors) = (gl.GenFramebuffer(), gl.GenTexture());
+        var (kind, w, h) = (isMultisampled ? GLEnum.Texture2DMultisample : GLEnum.Texture2D, (uint)width, (uint)height);
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+        gl.BindTexture(kind, Colors);
+        if (isMultisampled)
+        {
+            gl.TexImage2DMultisample(kind, SampleCount, GLEnum.Rgba8, w, h, fixedsamplelocations: true);
+            gl.BindRenderbuffer(GLEnum.Renderbuffer, depth = gl.GenRenderbuffer());
+            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, SampleCount, GLEnum.DepthComponent32f, w, h);
+            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
+        }
+        else
+            gl.TexImage2D(kind, 0, InternalFormat.Rgba8, w, h, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, kind, Colors, 0);
+    }
+
+    public PixelArea Area { get; }
+    public uint Framebuffer { get; }
+
+    /// <summary>The texture that holds its colours.</summary>
+    public uint Colors { get; }
+
+    public Texture ReadBack()
+    {
+        var texels = new uint[Area.Width * Area.Height];
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+        gl.ReadPixels(0, 0, (uint)Area.Width, (uint)Area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, out texels[0]);
+        Alpha.Divide(texels);
+        return new Texture(Area.Width, Area.Height, texels);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTexture(Colors);
+        gl.DeleteRenderbuffer(depth);
+    }
+}

@@ -1,0 +1,3 @@
+global using Platform.Gpu;
+global using Silk.NET.OpenGL;
+global using Texture = Engine.Rendering.Texture;
