@@ -1,6 +1,10 @@
+using System.CommandLine;
+using Playtest.Gallery;
+
 namespace Playtest;
 
 internal static class Program
 {
-    private static void Main() => Console.WriteLine($"Veltrix {App.Version}");
+    private static int Main(string[] args) =>
+        new RootCommand("Plays, pictures and measures Veltrix.") { GalleryCommand.Create() }.Parse(args).Invoke();
 }

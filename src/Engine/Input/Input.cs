@@ -23,6 +23,9 @@ public static class Input
     /// <summary>Whether the host shows the mouse cursor.</summary>
     public static bool CursorVisible { get; set; } = true;
 
+    /// <summary>Whether the host should take typing, which may bring up an input method.</summary>
+    public static bool WantsText { get; set; }
+
     /// <summary>Notches the wheel turned in this frame; positive is away from the user.</summary>
     public static float Wheel { get; private set; }
 

@@ -16,7 +16,7 @@ public interface IGraphicsDevice
     Texture CaptureScreen(int width, int height);
 
     /// <summary>Draws a mesh at once, as the main camera sees it.</summary>
-    void DrawNow(Mesh mesh, Material material, in Matrix4x4 toWorld);
+    void DrawNow(Mesh mesh, Material material, Vector3 position);
 }
 
 /// <summary>Pictures on demand. A headless run has no device, and gets clear pictures of the size it asked for.</summary>
@@ -52,5 +52,5 @@ public static class Graphics
 
     /// <summary>Draws a mesh at once, outside the frame's own drawing; only good for timing the device.</summary>
     public static void DrawNow(Mesh mesh, Material material, Vector3 position) =>
-        Device?.DrawNow(mesh, material, Matrix4x4.CreateTranslation(position));
+        Device?.DrawNow(mesh, material, position);
 }

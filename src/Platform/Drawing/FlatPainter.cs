@@ -2,80 +2,98 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Drawing;
 
-/// <summary>Batches unlit quads: the sprites and particles of the world, and everything flat in a screen.</summary>
+/// <summary>Draws unlit triangles in batches: canvases, sprites and particles.</summary>
 internal sealed unsafe class FlatPainter
 {
     private readonly GpuContext gpu;
-    private readonly ShaderProgram textured;
-    private readonly ShaderProgram plain;
+    private readonly ShaderProgram shader;
     private readonly uint layout;
-    private readonly uint buffer;
-    private readonly List<Vertex> vertices = [];
+    private readonly uint vertexBuffer;
+    private readonly List<UIVertex> corners = [];
     private readonly List<Quad> quads = [];
-    private Matrix4x4 toClip;
-    private bool glows;
-    private Texture? texture;
 
     public FlatPainter(GpuContext gpu)
     {
         this.gpu = gpu;
-        textured = new ShaderProgram(gpu.Gl, "flat", "#define Textured\n");
-        plain = new ShaderProgram(gpu.Gl, "flat");
-        gpu.Gl.BindVertexArray(layout = gpu.Gl.GenVertexArray());
-        gpu.Gl.BindBuffer(GLEnum.ArrayBuffer, buffer = gpu.Gl.GenBuffer());
-        VertexLayout.Describe(gpu.Gl, sizeof(Vertex), 3, 2, VertexLayout.PackedColor);
+        shader = new ShaderProgram(Gl, "flat");
+        Gl.BindVertexArray(layout = Gl.GenVertexArray());
+        Gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer = Gl.GenBuffer());
+        Gl.BindBuffer(GLEnum.ElementArrayBuffer, Gl.GenBuffer());
+        VertexLayout.Describe(Gl, sizeof(UIVertex), 3, 2, VertexLayout.PackedColor);
     }
 
-    public void Draw(QuadRenderer renderer, in Sight sight, float opacity = 1)
+    private GL Gl => gpu.Gl;
+
+    /// <summary>Makes a list the one whose steps can be drawn.</summary>
+    public void Load(DrawList list, in Matrix4x4 toClip)
+    {
+        Begin(toClip, glows: false);
+        Gl.BufferData(GLEnum.ArrayBuffer, list.Vertices, GLEnum.StreamDraw);
+        Gl.BufferData(GLEnum.ElementArrayBuffer, list.Indices, GLEnum.StreamDraw);
+    }
+
+    public void Draw(Texture texture, in DrawStep step, DepthMode depth)
+    {
+        gpu.SetState(blends: !step.IsOpaque, depth);
+        gpu.Bind(TextureSlot.MainMap, texture);
+        Gl.DrawElements(GLEnum.Triangles, (uint)step.Count, GLEnum.UnsignedInt, (void*)(step.Start * sizeof(int)));
+    }
+
+    /// <summary>Draws a canvas that stands in the world.</summary>
+    public void Draw(Canvas canvas, in Sight sight)
+    {
+        var list = canvas.Draw();
+        Load(list, sight.ToClip);
+        foreach (ref readonly var step in list.Steps)
+            Draw(step.Texture!, step, DepthMode.Test);
+    }
+
+    public void Draw(QuadRenderer renderer, in Sight sight, DepthMode depth, float opacity = 1)
     {
         quads.Clear();
         renderer.AddQuads(quads, sight.Viewpoint);
-        gpu.SetState(blends: true, renderer.IsOnTop ? DepthMode.Ignore : DepthMode.Test);
+        gpu.SetState(blends: true, depth);
         Begin(sight.ToClip, renderer.Glows);
         var tint = renderer.Tint.WithAlpha(renderer.Tint.A * opacity);
-        foreach (var (sprite, center, right, up, color) in quads)
+        Texture? current = null;
+        foreach (var quad in quads)
         {
-            var (uv, packed) = (sprite?.Region ?? Rect.Unit, (color * tint).Pack());
-            Add(
-                sprite?.Texture ?? BuiltInTextures.Dot,
-                new Vertex(center - right - up, uv.Min, packed),
-                new Vertex(center - right + up, new Vector2(uv.X, uv.Max.Y), packed),
-                new Vertex(center + right + up, uv.Max, packed),
-                new Vertex(center + right - up, new Vector2(uv.Max.X, uv.Y), packed)
-            );
+            var texture = quad.Sprite?.Texture ?? BuiltInTextures.Dot;
+            if (texture != current)
+                Flush(current);
+            current = texture;
+            Add(quad, (quad.Color * tint).Pack());
         }
-        Flush();
+        Flush(current);
     }
 
-    public void Begin(in Matrix4x4 transformation, bool addsLight = false) => (toClip, glows) = (transformation, addsLight);
-
-    /// <summary>Adds a quad by its corners, going round; without a texture it has just their colours.</summary>
-    public void Add(Texture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    private void Begin(in Matrix4x4 toClip, bool glows)
     {
-        if (picture != texture)
-            Flush();
-        texture = picture;
-        vertices.AddRange([a, b, c, a, c, d]);
+        shader.Use();
+        shader.Set(Uniform.ToClip, toClip);
+        shader.Set(Uniform.Coverage, glows ? 0 : 1);
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
     }
 
-    public void Flush()
+    private void Add(in Quad quad, uint color)
     {
-        if (vertices.Count > 0 && texture is not { IsDestroyed: true })
+        var (uv, center, right, up) = (quad.Sprite?.Region ?? Rect.Unit, quad.Center, quad.Right, quad.Up);
+        var bottomLeft = new UIVertex(center - right - up, uv.Min, color);
+        var topLeft = new UIVertex(center - right + up, new Vector2(uv.X, uv.Max.Y), color);
+        var topRight = new UIVertex(center + right + up, uv.Max, color);
+        var bottomRight = new UIVertex(center + right - up, new Vector2(uv.Max.X, uv.Y), color);
+        corners.AddRange([bottomLeft, topLeft, topRight, bottomLeft, topRight, bottomRight]);
+    }
+
+    private void Flush(Texture? texture)
+    {
+        if (texture.Exists())
         {
-            var shader = texture is null ? plain : textured;
-            shader.Use();
-            shader.Set(Uniform.ToClip, toClip);
-            shader.Set(Uniform.Coverage, glows ? 0 : 1);
-            if (texture is not null)
-                gpu.Bind(TextureSlot.MainMap, texture);
-            gpu.Gl.BindVertexArray(layout);
-            gpu.Gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-            gpu.Gl.BufferData<Vertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), GLEnum.StreamDraw);
-            gpu.Gl.DrawArrays(GLEnum.Triangles, 0, (uint)vertices.Count);
+            gpu.Bind(TextureSlot.MainMap, texture);
+            Gl.BufferData<UIVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
+            Gl.DrawArrays(GLEnum.Triangles, 0, (uint)corners.Count);
         }
-        vertices.Clear();
-        texture = null;
+        corners.Clear();
     }
-
-    public readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color);
 }

@@ -18,7 +18,7 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
 
     public bool IsEmpty => items.Count == 0;
 
-    /// <summary>The box around everything queued.</summary>
+    /// <summary>The box around the renderers queued.</summary>
     public Bounds Bounds { get; private set; }
 
     public void Begin(in Sight from)
@@ -41,17 +41,32 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
             AddBlended(renderer, 0, Pass.SeeThrough, bounds);
     }
 
+    public void Add(Canvas canvas)
+    {
+        if (sight.Viewpoint.Shows(canvas.Bounds))
+            items.Add(new Item(canvas, 0, 0, Pass.SeeThrough, -sight.Viewpoint.DepthOf(canvas.Bounds.Center), items.Count));
+    }
+
     public void Draw()
     {
         CollectionsMarshal.AsSpan(items).Sort();
         foreach (var item in items)
         {
-            if (item.Renderer is QuadRenderer quads)
-                flats.Draw(quads, sight);
-            else if (item.Pass == Pass.Fur)
-                meshes.DrawFur((MeshRenderer)item.Renderer, sight);
-            else
-                meshes.Draw((MeshRenderer)item.Renderer, item.Slot, sight);
+            switch (item.Source)
+            {
+                case MeshRenderer renderer when item.Pass == Pass.Fur:
+                    meshes.DrawFur(renderer, sight);
+                    break;
+                case MeshRenderer renderer:
+                    meshes.Draw(renderer, item.Slot, sight);
+                    break;
+                case QuadRenderer renderer:
+                    flats.Draw(renderer, sight, renderer.IsOnTop ? DepthMode.Ignore : DepthMode.Test);
+                    break;
+                case Canvas canvas:
+                    flats.Draw(canvas, sight);
+                    break;
+            }
         }
         items.Clear();
     }
@@ -76,7 +91,7 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
     // Going by the far side puts floors and walls after what stands in front of them, which then spares their pixels.
     private float FarSideOf(Bounds bounds) => sight.Viewpoint.DepthOf(bounds.Center) + bounds.Size.Length() / 2;
 
-    private readonly record struct Item(Renderer Renderer, int Slot, int Order, Pass Pass, float Rank, int Arrival) : IComparable<Item>
+    private readonly record struct Item(Component Source, int Slot, int Order, Pass Pass, float Rank, int Arrival) : IComparable<Item>
     {
         public int CompareTo(Item other) =>
             (Order, (int)Pass, Rank, Arrival).CompareTo((other.Order, (int)other.Pass, other.Rank, other.Arrival));

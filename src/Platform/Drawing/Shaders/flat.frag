@@ -6,9 +6,5 @@ out vec4 result;
 
 void main()
 {
-#ifdef Textured
     result = texture(MainMap, vUv) * vColor;
-#else
-    result = vColor;
-#endif
 }

@@ -1,0 +1,119 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Platform.Sdl;
+
+/// <summary>Everything the game asks of SDL: a window with an OpenGL context, its events and a sound device.</summary>
+internal sealed unsafe partial class SdlWindow : IDisposable
+{
+    // The rest is left for the title bar and the frame.
+    private const float MostOfTheDisplay = 0.94f;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    public SdlWindow(WindowSetup setup)
+    {
+        StartVideo(setup);
+        var size = setup.IsOffscreen ? setup.Size : FitToDisplay(setup.Size);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        AskForOpenGl();
+        window = SDL_CreateWindow(setup.Title, size.Width, size.Height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Failure($"{setup.Title} needs a graphics driver with OpenGL 3.3");
+        SDL_SetWindowMinimumSize(window, WindowSize.SmallestSide, WindowSize.SmallestSide);
+        SDL_GL_SetSwapInterval(setup.WaitsForDisplay ? 1 : 0);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Its size in real pixels, which on a dense display is more than its size on the desktop.</summary>
+    public WindowSize PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new WindowSize(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Whether none of it can be seen.</summary>
+    public bool IsHidden => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>The display's refreshes in a second, or 0 when it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    public static void Sleep(TimeSpan span) => SDL_DelayNS((ulong)span.TotalNanoseconds);
+
+    public static void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"The system did not open {link}: {SDL_GetError()}");
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void SetIcon(Texture icon)
+    {
+        uint[] topDown = [.. icon.Texels];
+        Texture.FlipRows(topDown, icon.Width);
+        fixed (uint* texels = topDown)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)texels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        StopSound();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(WindowSetup setup)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, setup.Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (setup.IsOffscreen)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        // Left to itself, SDL would fall back on a window that nobody can see.
+        else if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure($"{setup.Title} found no display to open its window on");
+    }
+
+    private static void AskForOpenGl()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    private static WindowSize FitToDisplay(WindowSize size)
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && (size.Width > room.w || size.Height > room.h)
+            ? size.Within(room.w * MostOfTheDisplay, room.h * MostOfTheDisplay)
+            : size;
+    }
+
+    private static PlatformException Failure(string what) => new($"{what} ({SDL_GetError()?.TrimEnd('.')}).");
+}
