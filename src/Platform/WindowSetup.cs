@@ -26,7 +26,9 @@ public readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, null, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, null, out var side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 }
 
 /// <summary>What kind of window to open.</summary>

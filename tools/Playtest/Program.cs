@@ -6,5 +6,7 @@ namespace Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays, pictures and measures Veltrix.") { GalleryCommand.Create() }.Parse(args).Invoke();
+        new RootCommand("Plays, pictures and measures Veltrix.") { GalleryCommand.Create() }
+            .Parse(args)
+            .Invoke();
 }

@@ -12,7 +12,10 @@ internal static class BuiltInTextures
 
     /// <summary>A white disc with a soft edge.</summary>
     public static Texture Dot =>
-        field ??= Paint(64, point => Color.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.3f, (point - new Vector2(0.5f)).Length())));
+        field ??= Paint(
+            64,
+            point => Color.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.3f, (point - new Vector2(0.5f)).Length()))
+        );
 
     /// <summary>Fur seen from above: the height of each strand in red, and its shade in green.</summary>
     public static Texture Strands => field ??= PaintStrands();
@@ -38,7 +41,8 @@ internal static class BuiltInTextures
         strands.Repeats = true;
         return strands;
 
-        float ClumpAt(Vector2 cell) => float.Lerp(AlongRow(cell.X, (int)cell.Y), AlongRow(cell.X, (int)cell.Y + 1), cell.Y % 1);
+        float ClumpAt(Vector2 cell) =>
+            float.Lerp(AlongRow(cell.X, (int)cell.Y), AlongRow(cell.X, (int)cell.Y + 1), cell.Y % 1);
 
         float AlongRow(float x, int y) =>
             float.Lerp(clumps[(int)x, y % ClumpsAcross], clumps[((int)x + 1) % ClumpsAcross, y % ClumpsAcross], x % 1);

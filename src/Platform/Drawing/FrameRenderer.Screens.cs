@@ -11,7 +11,12 @@ internal sealed partial class FrameRenderer
     private static readonly Matrix4x4 PixelsToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    private static readonly Matrix4x4 InsertLens = Matrix4x4.CreateOrthographicLeftHanded(Screen.Width, Screen.Height, -InsertDepth, InsertDepth);
+    private static readonly Matrix4x4 InsertLens = Matrix4x4.CreateOrthographicLeftHanded(
+        Screen.Width,
+        Screen.Height,
+        -InsertDepth,
+        InsertDepth
+    );
 
     private readonly List<(Canvas Canvas, DrawList List)> screens = [];
 
@@ -51,7 +56,14 @@ internal sealed partial class FrameRenderer
         }
     }
 
-    private void DrawInserts(ReadOnlySpan<Renderer> inserts, in Sight sight, Rect clip, float opacity, Destination destination, Easel easel)
+    private void DrawInserts(
+        ReadOnlySpan<Renderer> inserts,
+        in Sight sight,
+        Rect clip,
+        float opacity,
+        Destination destination,
+        Easel easel
+    )
     {
         queue.Begin(sight);
         foreach (var renderer in inserts)

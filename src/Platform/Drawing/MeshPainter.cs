@@ -54,7 +54,12 @@ internal sealed partial class MeshPainter(GpuContext gpu)
         var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
 
         // Cross products turn normals rightly under any scale, even one that flattens the mesh.
-        var normals = Matrix4x4.Create(Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.UnitW);
+        var normals = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(),
+            Vector3.Cross(z, x).AsVector4(),
+            Vector3.Cross(x, y).AsVector4(),
+            Vector4.UnitW
+        );
         shader.Set(Uniform.ToClip, toWorld * sight.ToClip);
         shader.Set(Uniform.ToView, toView);
         shader.Set(Uniform.NormalToView, isMirrored ? -normals : normals);
@@ -69,7 +74,10 @@ internal sealed partial class MeshPainter(GpuContext gpu)
         if (isShadow)
             top = bottom = Color.White.WithAlpha(material.IsTransparent ? top.A : 1);
         else if (material.Shading == Shading.Gradient)
-            (top, bottom) = (top * material.GetColor(Material.TopColor, Color.White), bottom * material.GetColor(Material.BottomColor, Color.White));
+            (top, bottom) = (
+                top * material.GetColor(Material.TopColor, Color.White),
+                bottom * material.GetColor(Material.BottomColor, Color.White)
+            );
 
         var bounds = renderer.Mesh.Bounds;
         shader.Set(Uniform.TopColor, top);

@@ -31,11 +31,17 @@ internal sealed class MeshShaders(GL gl)
     {
         if (mesh.Kind == MeshKind.Shadow)
             return Features.SeeThrough;
-        var features = When(material.Texture is not null, Features.Textured) | When(material.IsTransparent, Features.SeeThrough);
+        var features =
+            When(material.Texture is not null, Features.Textured) | When(material.IsTransparent, Features.SeeThrough);
         if (material.Shading != Shading.Studio)
             return features;
 
-        features |= Features.Lit | When(material.GetTexture(Material.MetallicGlossMap) is not null, Features.FinishMapped | Features.PerPixel);
+        features |=
+            Features.Lit
+            | When(
+                material.GetTexture(Material.MetallicGlossMap) is not null,
+                Features.FinishMapped | Features.PerPixel
+            );
         if (mesh.Kind == MeshKind.Stitches)
             return features | Features.Stitches | When(material.Texture is not null, Features.PerPixel);
         return features

@@ -44,7 +44,9 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
     public void Add(Canvas canvas)
     {
         if (sight.Viewpoint.Shows(canvas.Bounds))
-            items.Add(new Item(canvas, 0, 0, Pass.SeeThrough, -sight.Viewpoint.DepthOf(canvas.Bounds.Center), items.Count));
+            items.Add(
+                new Item(canvas, 0, 0, Pass.SeeThrough, -sight.Viewpoint.DepthOf(canvas.Bounds.Center), items.Count)
+            );
     }
 
     public void Draw()
@@ -77,7 +79,12 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
         for (var slot = 0; slot < slots; slot++)
         {
             if (MeshPainter.IsSeeThrough(renderer, slot))
-                AddBlended(renderer, slot, renderer.Mesh.Kind == MeshKind.Shadow ? Pass.Shadow : Pass.SeeThrough, bounds);
+                AddBlended(
+                    renderer,
+                    slot,
+                    renderer.Mesh.Kind == MeshKind.Shadow ? Pass.Shadow : Pass.SeeThrough,
+                    bounds
+                );
             else
                 items.Add(new Item(renderer, slot, int.MinValue, Pass.Solid, FarSideOf(bounds), items.Count));
         }
@@ -86,12 +93,15 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
     }
 
     private void AddBlended(Renderer renderer, int slot, Pass pass, Bounds bounds) =>
-        items.Add(new Item(renderer, slot, renderer.SortingOrder, pass, -sight.Viewpoint.DepthOf(bounds.Center), items.Count));
+        items.Add(
+            new Item(renderer, slot, renderer.SortingOrder, pass, -sight.Viewpoint.DepthOf(bounds.Center), items.Count)
+        );
 
     // Going by the far side puts floors and walls after what stands in front of them, which then spares their pixels.
     private float FarSideOf(Bounds bounds) => sight.Viewpoint.DepthOf(bounds.Center) + bounds.Size.Length() / 2;
 
-    private readonly record struct Item(Component Source, int Slot, int Order, Pass Pass, float Rank, int Arrival) : IComparable<Item>
+    private readonly record struct Item(Component Source, int Slot, int Order, Pass Pass, float Rank, int Arrival)
+        : IComparable<Item>
     {
         public int CompareTo(Item other) =>
             (Order, (int)Pass, Rank, Arrival).CompareTo((other.Order, (int)other.Pass, other.Rank, other.Arrival));

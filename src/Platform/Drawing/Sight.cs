@@ -4,7 +4,8 @@ namespace Platform.Drawing;
 internal readonly struct Sight(Viewpoint viewpoint, int pixelsHigh)
 {
     // The engine's depth runs from 0 to 1, and OpenGL's from -1 to 1.
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public readonly Viewpoint Viewpoint = viewpoint;
     public readonly Matrix4x4 ToClip = viewpoint.View * viewpoint.Projection * ToGlDepth;

@@ -26,7 +26,9 @@ internal static class StudioEnvironment
         {
             var point = new Vector2(i % Size + 0.5f, i / Size + 0.5f) * 2 / Size - Vector2.One;
             var normal = point.WithZ(MathF.Sqrt(MathF.Max(0, 1 - point.LengthSquared()))).Normalized;
-            texels[i] = Color.From(Vector4.SquareRoot(Levels(Vector3.Reflect(-Vector3.UnitZ, normal)) / Brightest)).Pack();
+            texels[i] = Color
+                .From(Vector4.SquareRoot(Levels(Vector3.Reflect(-Vector3.UnitZ, normal)) / Brightest))
+                .Pack();
         }
         return new Texture(Size, Size, texels) { Name = "Studio" };
     }

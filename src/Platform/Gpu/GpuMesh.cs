@@ -28,7 +28,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
-        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(start * sizeof(int)), (uint)times);
+        gl.DrawElementsInstanced(
+            GLEnum.Triangles,
+            (uint)count,
+            GLEnum.UnsignedInt,
+            (void*)(start * sizeof(int)),
+            (uint)times
+        );
     }
 
     public void Dispose()
@@ -41,7 +47,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var all = new Vertex[mesh.Positions.Length];
         for (var i = 0; i < all.Length; i++)
-            all[i] = new Vertex(mesh.Positions[i], mesh.Uvs?[i] ?? default, mesh.Colors?[i] ?? uint.MaxValue, mesh.Normals[i], mesh.Occlusion?[i] ?? 1);
+            all[i] = new Vertex(
+                mesh.Positions[i],
+                mesh.Uvs?[i] ?? default,
+                mesh.Colors?[i] ?? uint.MaxValue,
+                mesh.Normals[i],
+                mesh.Occlusion?[i] ?? 1
+            );
         return all;
     }
 

@@ -34,14 +34,28 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     {
         layout = (texture.Width, texture.Height, isColor);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            width,
+            height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
         texture.MarkChanged();
     }
 
     private void UploadChanges(Texture texture)
     {
         var whole = new Rect(0, 0, texture.Width, texture.Height);
-        var area = Rect.Between(Vector2.Round(texture.ChangedArea.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(texture.ChangedArea.Max, MidpointRounding.ToPositiveInfinity)).Intersect(whole);
+        var area = Rect.Between(
+                Vector2.Round(texture.ChangedArea.Min, MidpointRounding.ToNegativeInfinity),
+                Vector2.Round(texture.ChangedArea.Max, MidpointRounding.ToPositiveInfinity)
+            )
+            .Intersect(whole);
         texture.ChangedArea = default;
         if (area.IsEmpty)
             return;
@@ -63,7 +77,17 @@ internal sealed class GpuTexture(GL gl) : IDisposable
                 from.CopyTo(Band.AsSpan(row * area.Width));
         }
         var (width, height) = ((uint)area.Width, (uint)area.Height);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, area.Y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, in Band[0]);
+        gl.TexSubImage2D(
+            GLEnum.Texture2D,
+            0,
+            area.X,
+            area.Y,
+            width,
+            height,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            in Band[0]
+        );
     }
 
     private TextureFilter FilterWithMipmaps()

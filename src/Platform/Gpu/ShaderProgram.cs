@@ -76,7 +76,8 @@ internal sealed class ShaderProgram
 
     public void Set(Uniform uniform, Color value) => gl.Uniform4(locations[(int)uniform], value.ToVector());
 
-    public void Set(Uniform uniform, in Matrix4x4 value) => gl.UniformMatrix4(locations[(int)uniform], 1, false, in value.M11);
+    public void Set(Uniform uniform, in Matrix4x4 value) =>
+        gl.UniformMatrix4(locations[(int)uniform], 1, false, in value.M11);
 
     private static PlatformException Rejected(string log) =>
         new($"The graphics driver rejected a shader ({log.ReplaceLineEndings(" ").Trim()}).");

@@ -16,7 +16,10 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     {
         StartVideo(setup);
         var size = setup.IsOffscreen ? setup.Size : FitToDisplay(setup.Size);
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         AskForOpenGl();
         window = SDL_CreateWindow(setup.Title, size.Width, size.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -34,7 +37,8 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new WindowSize(Math.Max(width, 1), Math.Max(height, 1));
         }
@@ -69,7 +73,13 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         Texture.FlipRows(topDown, icon.Width);
         fixed (uint* texels = topDown)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)texels, icon.Width * sizeof(uint));
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)texels,
+                icon.Width * sizeof(uint)
+            );
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
@@ -110,7 +120,8 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     private static WindowSize FitToDisplay(WindowSize size)
     {
         SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && (size.Width > room.w || size.Height > room.h)
+        return
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && (size.Width > room.w || size.Height > room.h)
             ? size.Within(room.w * MostOfTheDisplay, room.h * MostOfTheDisplay)
             : size;
     }

@@ -12,7 +12,11 @@ internal static class GalleryCommand
 {
     private const int ChaptersAtOnce = 3;
 
-    private static readonly Option<string> Out = new("--out") { Description = "The folder for the pictures.", Required = true };
+    private static readonly Option<string> Out = new("--out")
+    {
+        Description = "The folder for the pictures.",
+        Required = true,
+    };
     private static readonly Option<string> Only = new("--only")
     {
         Description = "Part of a chapter's name, or chapter/picture with part of a picture's name.",
@@ -34,7 +38,13 @@ internal static class GalleryCommand
 
     public static Command Create()
     {
-        var command = new Command("gallery", "Takes a picture of every model, finish, stage and screen.") { Out, Only, Size, InThisProcess };
+        var command = new Command("gallery", "Takes a picture of every model, finish, stage and screen.")
+        {
+            Out,
+            Only,
+            Size,
+            InThisProcess,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -44,14 +54,27 @@ internal static class GalleryCommand
         var folder = Directory.CreateDirectory(options.GetRequiredValue(Out)).FullName;
         var only = options.GetRequiredValue(Only).Split('/', 2);
         if (options.GetValue(InThisProcess) is { } name)
-            return Shoot(Chapter.All().Single(chapter => chapter.Name == name), folder, options.GetValue(Size), only.ElementAtOrDefault(1) ?? "");
+            return Shoot(
+                Chapter.All().Single(chapter => chapter.Name == name),
+                folder,
+                options.GetValue(Size),
+                only.ElementAtOrDefault(1) ?? ""
+            );
 
-        var chapters = Chapter.All().Where(chapter => chapter.Name.Contains(only[0], StringComparison.OrdinalIgnoreCase));
+        var chapters = Chapter
+            .All()
+            .Where(chapter => chapter.Name.Contains(only[0], StringComparison.OrdinalIgnoreCase));
         var results = new ConcurrentBag<(int Pictures, bool Succeeded)>();
-        Parallel.ForEach(chapters, new ParallelOptions { MaxDegreeOfParallelism = ChaptersAtOnce }, chapter => results.Add(ShootApart(chapter)));
+        Parallel.ForEach(
+            chapters,
+            new ParallelOptions { MaxDegreeOfParallelism = ChaptersAtOnce },
+            chapter => results.Add(ShootApart(chapter))
+        );
         var pictures = results.Sum(result => result.Pictures);
         if (pictures == 0)
-            Console.Error.WriteLine($"No picture was taken. The chapters: {string.Join(", ", Chapter.All().Select(chapter => chapter.Name))}.");
+            Console.Error.WriteLine(
+                $"No picture was taken. The chapters: {string.Join(", ", Chapter.All().Select(chapter => chapter.Name))}."
+            );
         Console.WriteLine(JsonSerializer.Serialize(new { pictures }));
         return pictures > 0 && results.All(result => result.Succeeded) ? 0 : 1;
     }
@@ -60,7 +83,10 @@ internal static class GalleryCommand
     {
         string[] arguments = [.. Environment.GetCommandLineArgs(), InThisProcess.Name, chapter.Name];
         var isRunByHost = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
-        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments[(isRunByHost ? 0 : 1)..]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments[(isRunByHost ? 0 : 1)..])
+        {
+            RedirectStandardOutput = true,
+        };
         using var process = Process.Start(start)!;
         var pictures = 0;
         while (process.StandardOutput.ReadLine() is { } line)

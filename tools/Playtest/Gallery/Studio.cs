@@ -29,7 +29,14 @@ public sealed class Studio(Headless host, WindowSize size, string prefix, string
         Sheet(name, [tree], 1, framing, width, height);
 
     /// <summary>Pictures several object trees side by side, each framed on its own in a cell of a size.</summary>
-    public void Sheet(string name, IReadOnlyList<SceneObject> trees, int columns, Framing? framing = null, int width = 520, int height = 400)
+    public void Sheet(
+        string name,
+        IReadOnlyList<SceneObject> trees,
+        int columns,
+        Framing? framing = null,
+        int width = 520,
+        int height = 400
+    )
     {
         if (!Wants(name))
             return;
@@ -37,7 +44,12 @@ public sealed class Studio(Headless host, WindowSize size, string prefix, string
         var sheet = Backdrop(width * columns, height * rows);
         framing ??= new Framing { Fill = 0.82f };
         foreach (var (i, tree) in trees.Index())
-            Lay(Graphics.Capture(tree, width, height, framing), sheet, i % columns * width, (rows - 1 - i / columns) * height);
+            Lay(
+                Graphics.Capture(tree, width, height, framing),
+                sheet,
+                i % columns * width,
+                (rows - 1 - i / columns) * height
+            );
         Save(name, sheet);
     }
 
@@ -55,7 +67,9 @@ public sealed class Studio(Headless host, WindowSize size, string prefix, string
     {
         var backdrop = new Texture(width, height);
         for (var y = 0; y < height; y++)
-            backdrop.Texels.AsSpan(y * width, width).Fill(Color.Lerp(BackdropBottom, BackdropTop, (float)y / height).Pack());
+            backdrop
+                .Texels.AsSpan(y * width, width)
+                .Fill(Color.Lerp(BackdropBottom, BackdropTop, (float)y / height).Pack());
         return backdrop;
     }
 
