@@ -55,9 +55,9 @@ public class ContentCheckTests : GameTestBase
         GameScene.RegisterAssets();
         var content = ContentManager.Preloaded();
 
-        Assert.Equal("", string.Join('\n', ContentCheck.FindFaults(content)));
+        Assert.All(ContentCheck.FindFaults(content), Assert.Fail);
         content.DesignerLibrary = ContentFile.Read<DesignerLibrary>("libraries/DesignerLibrary_BLUE.json");
-        Assert.Empty(ContentCheck.FindFaults(content));
+        Assert.All(ContentCheck.FindFaults(content), Assert.Fail);
     }
 
     [GameFact]
