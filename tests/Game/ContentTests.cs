@@ -1,5 +1,6 @@
 using Veltrix.Data;
 using Veltrix.Game;
+using Veltrix.Scene;
 
 namespace Tests.GameTests;
 
@@ -23,9 +24,19 @@ public class ContentTests : PlayerTestBase
         Assert.Contains(expected, fault.Message);
     }
 
-    [Fact]
-    public void AMissingLibraryNamesItsFile() =>
-        Assert.Contains("libraries/String.json", Assert.Throws<ContentException>(ContentManager.GetLibrary<string>).Message);
+    [GameFact]
+    public void AMissingLibraryStopsTheStartAndNamesItsFile()
+    {
+        var libraries = Directory.CreateDirectory(InDataFolder("content/libraries")).FullName;
+        foreach (var file in Directory.GetFiles(Assets.PathOf("libraries")))
+            File.Copy(file, Path.Combine(libraries, Path.GetFileName(file)));
+        File.Delete(Path.Combine(libraries, "ChallengeLibrary.json"));
+        App.Start(new AppSetup(DataFolder) { ContentFolder = InDataFolder("content") });
+
+        var fault = Assert.Throws<ContentException>(ManagerObjects.Build);
+
+        Assert.Contains("libraries/ChallengeLibrary.json", fault.Message);
+    }
 
     [Fact]
     public void PlaceholdersAreLeftOutOfTheLevelLine()

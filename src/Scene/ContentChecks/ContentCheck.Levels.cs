@@ -1,10 +1,10 @@
+using static Veltrix.Data.LevelLibrary;
+
 namespace Veltrix.Scene;
 
 public sealed partial class ContentCheck
 {
-    private const int OpeningModels = 3;
     private const int SpecialModels = 2;
-    private const int MostStars = 5;
 
     // In RGB, where black to white is 1.73. Closer paints are hard to tell apart, for the player and for the score.
     private const float LeastColourGap = 0.35f;
@@ -13,14 +13,14 @@ public sealed partial class ContentCheck
     {
         var line = content.LevelLibrary.NormalLevelData;
         RequireSoundIds(AllLevels, nameof(LevelLibrary));
-        Require(line.Count >= OpeningModels, nameof(LevelLibrary), $"needs at least {OpeningModels} models");
+        Require(line.Count >= OpeningLevelCount, nameof(LevelLibrary), $"needs at least {OpeningLevelCount} models");
         Require(line.Count(level => level.DisplayType == DisplayType.Special) == SpecialModels, nameof(LevelLibrary), $"needs {SpecialModels} special models");
         foreach (var level in AllLevels)
             CheckLevel(level);
         foreach (var (index, level) in line.Index())
         {
             Require(level.SellFrequency > 0, level.Id, "needs a sell frequency above 0");
-            if (index < OpeningModels)
+            if (index < OpeningLevelCount)
                 CheckOpeningLevel(level, index);
             else
                 CheckThreshold(level, [.. line.Take(index)]);

@@ -57,11 +57,14 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
         set;
     }
 
+    // Reading a property loads its library. The challenges may wait for their first use.
+    private Func<object>[] StartLibraries => [() => LevelLibrary, () => GameLibrary, () => ColorLibrary, () => BrushLibrary, () => AccessoriesLibrary, () => DesignerLibrary, () => EnvironmentLibrary, () => TutorialLibrary, () => DailyGiftLibrary];
+
     /// <summary>A manager with every library read now, outside any hook, so that a faulty one stops the start.</summary>
     public static ContentManager Preloaded()
     {
-        var manager = new ContentManager { ChallengeLibrary = GetLibrary<ChallengeLibrary>() };
-        manager.LoadUnassigned();
+        var manager = new ContentManager();
+        LoadTogether([.. manager.StartLibraries, () => manager.ChallengeLibrary]);
         return manager;
     }
 
@@ -87,7 +90,8 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
     protected override void Init()
     {
         base.Init();
-        LoadUnassigned();
+        foreach (var load in StartLibraries)
+            load();
     }
 
     private static string FileOf<T>(string suffix) => string.Format(LibraryFile, typeof(T).Name + suffix);
@@ -95,17 +99,16 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
     private static T? FindVariant<T>(string suffix)
         where T : class => ContentFile.Exists(FileOf<T>(suffix)) ? ContentFile.Read<T>(FileOf<T>(suffix)) : null;
 
-    // Reading a property loads its library. The challenges wait for their first use.
-    private object[] LoadUnassigned() =>
-        [
-            LevelLibrary,
-            GameLibrary,
-            ColorLibrary,
-            BrushLibrary,
-            AccessoriesLibrary,
-            DesignerLibrary,
-            EnvironmentLibrary,
-            TutorialLibrary,
-            DailyGiftLibrary,
-        ];
+    // Most of the time goes into readying the reader for each record type, which spreads well over the cores.
+    private static void LoadTogether(Func<object>[] loads)
+    {
+        try
+        {
+            Parallel.ForEach(loads, load => load());
+        }
+        catch (AggregateException failures) when (failures.InnerException is ContentException fault)
+        {
+            throw new ContentException(fault.Message, fault);
+        }
+    }
 }

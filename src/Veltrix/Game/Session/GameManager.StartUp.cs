@@ -6,7 +6,6 @@ public sealed partial class GameManager
     private const int SecondsPerOfflineCoin = 5;
     private const int MostOfflineCoins = 100;
     private const int ExtraSecondsBetweenAds = 5;
-    private const int ModelsToPickFrom = 3;
 
     /// <summary>The player must have been away for more than this many seconds to get an offline reward.</summary>
     public int rewardTime = 6000;
@@ -93,7 +92,7 @@ public sealed partial class GameManager
         var levels = LevelLibrary.NormalLevelData;
         if (abTestingManager.PickYourFigurine && userData.GetUnlockedLevelIds().Count == 0)
         {
-            string[] choices = [.. levels.Take(ModelsToPickFrom).Select(level => level.Id)];
+            string[] choices = [.. levels.Take(LevelLibrary.OpeningLevelCount).Select(level => level.Id)];
             Screens.MainMenuScreen.LoadPickYourFigurineButtons(choices, OnFigurinePicked);
         }
         else
@@ -103,7 +102,7 @@ public sealed partial class GameManager
     // The two models that were not picked unlock after one and after two designs.
     private void OnFigurinePicked(string levelId)
     {
-        var choices = LevelLibrary.NormalLevelData.Take(ModelsToPickFrom).ToList();
+        var choices = LevelLibrary.NormalLevelData.Take(LevelLibrary.OpeningLevelCount).ToList();
         foreach (var (index, level) in choices.Where(level => level.Id != levelId).Index())
         {
             level.DesignsToUnlock = index + 1;

@@ -4,7 +4,12 @@ public sealed partial class UserData
 {
     public delegate void CurrencyChangedDelegate(float previous, float current);
 
+    public delegate void ExtinguishersChangedDelegate(int count);
+
     public static event CurrencyChangedDelegate? OnCurrencyChanged;
+
+    /// <summary>Never raised: the game has no second currency.</summary>
+    public static event ExtinguishersChangedDelegate? OnExtinguishersChanged { add { } remove { } }
 
     public float CurrentCurrency => currentCurrency;
 

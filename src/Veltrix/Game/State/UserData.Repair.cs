@@ -5,8 +5,6 @@ namespace Veltrix.Game;
 // Mends what no sound save holds, whatever the content: nulls, repeats and absurd numbers.
 public sealed partial class UserData
 {
-    private const int MostStars = 5;
-
     // Far beyond any real play, and small enough that the sums made from them cannot overflow.
     private const int LargestCount = 1_000_000;
     private const float LargestAmount = 1e9f;
@@ -54,7 +52,7 @@ public sealed partial class UserData
 
     private static void RepairDesign(UserLevelDesignData design)
     {
-        design.Rating = Math.Clamp(design.Rating, 0, MostStars);
+        design.Rating = Math.Clamp(design.Rating, 0, LevelLibrary.MostStars);
         design.Price = Math.Clamp(design.Price, 0, LargestCount);
         design.LifetimeValue = SaneAmount(design.LifetimeValue);
     }

@@ -3,9 +3,6 @@ namespace Veltrix.Game;
 // Brings the save in line with the content of this version of the game.
 public sealed partial class UserData
 {
-    /// <summary>How many models the opening choice is made from.</summary>
-    private const int OpeningLevelCount = 3;
-
     private static void PadWithZeros<TIndex>(List<int> counters)
         where TIndex : struct, Enum
     {
@@ -95,7 +92,7 @@ public sealed partial class UserData
 
     private void SetOpeningThresholds(IReadOnlyList<NormalLevelData> levels)
     {
-        foreach (var (index, level) in levels.Take(OpeningLevelCount).Index())
+        foreach (var (index, level) in levels.Take(LevelLibrary.OpeningLevelCount).Index())
         {
             if (ABTestingManager.Instance.PickYourFigurine)
                 level.DesignsToUnlock = GetDesignsToUnlockForLevel(level.Id) ?? 1;

@@ -3,6 +3,11 @@ namespace Veltrix.Data;
 /// <summary>The shoe models in game order, and the turning of a score into stars.</summary>
 public sealed class LevelLibrary : ContentLibrary<LevelData, LevelConstants>
 {
+    public const int MostStars = 5;
+
+    /// <summary>How many models, from the start of the line, a new player's first can be chosen from.</summary>
+    public const int OpeningLevelCount = 3;
+
     private List<LevelData>? allLevelData;
 
     /// <summary>The main line in game order, without placeholders.</summary>
