@@ -13,7 +13,13 @@ public class ChallengeTests : PlayerTestBase
     [GameFact]
     public void EachPeriodTakesTheNextList()
     {
-        Start([[Mission(MakeNShoes, 1)], [Mission(UnlockNShoes, 1)]], [Mission(MakeNShoes, 9)]);
+        Start(
+            [
+                [Mission(MakeNShoes, 1)],
+                [Mission(UnlockNShoes, 1)],
+            ],
+            [Mission(MakeNShoes, 9)]
+        );
         Player.DailyChallengeStart = Player.WeeklyChallengeStart = Clock.Now;
         FinishDesign();
         Manager.OnDailyChallengeBigRewardClaimButtonPressed(isDouble: false);
@@ -40,9 +46,18 @@ public class ChallengeTests : PlayerTestBase
     public void SlotsAreKeptOnlyWhileTheyMatchTheirList()
     {
         const string Slots = """[{"ChallengeCategoryIndex": 5, "Progress": "2", "TargetGoal": 3}]""";
-        Start([[Mission(UnlockNShoes, 4)]], [Mission(MakeNShoes, 3)], $$"""{"dailyChallengeProgress": {{Slots}}, "weeklyChallengeProgress": {{Slots}}}""");
+        Start(
+            [
+                [Mission(UnlockNShoes, 4)],
+            ],
+            [Mission(MakeNShoes, 3)],
+            $$"""{"dailyChallengeProgress": {{Slots}}, "weeklyChallengeProgress": {{Slots}}}"""
+        );
 
-        Assert.Equal(((int)UnlockNShoes, "0", 4), (Daily[0].ChallengeCategoryIndex, Daily[0].Progress, Daily[0].TargetGoal));
+        Assert.Equal(
+            ((int)UnlockNShoes, "0", 4),
+            (Daily[0].ChallengeCategoryIndex, Daily[0].Progress, Daily[0].TargetGoal)
+        );
         Assert.Equal("2", Weekly[0].Progress);
     }
 
@@ -50,19 +65,26 @@ public class ChallengeTests : PlayerTestBase
     public void GoalsAndRewardsGrowWithTheMissionsFinishedBefore()
     {
         Start(
-            [[Mission(ReachXMoney, 100), Mission(MakeNShoes, 3), Mission(MakeShoesWorthXMoney, 100)]],
+            [
+                [Mission(ReachXMoney, 100), Mission(MakeNShoes, 3), Mission(MakeShoesWorthXMoney, 100)],
+            ],
             [],
             """{"currentCurrency": 12.5, "challengeLevels": [0, 0, 2, 0, 0, 1]}"""
         );
 
-        Assert.Equal([("12.5", 300, "60"), ("0", 3, "40"), ("0", 100, "120")], Daily.Select(slot => (slot.Progress!, slot.TargetGoal, slot.RewardValue!)));
+        Assert.Equal(
+            [("12.5", 300, "60"), ("0", 3, "40"), ("0", 100, "120")],
+            Daily.Select(slot => (slot.Progress!, slot.TargetGoal, slot.RewardValue!))
+        );
     }
 
     [GameFact]
     public void MoneyMissionsCountOnButFinishOnce()
     {
         Start(
-            [[Mission(MakeXMoneyInADay, 50), Mission(SpendXInShop, 99), Mission(ReachXMoney, 99)]],
+            [
+                [Mission(MakeXMoneyInADay, 50), Mission(SpendXInShop, 99), Mission(ReachXMoney, 99)],
+            ],
             [Mission(CompleteNChallenges, 1), Mission(CompleteNChallenges, 2)]
         );
 
@@ -79,7 +101,9 @@ public class ChallengeTests : PlayerTestBase
     public void DesignsAndUnlocksCountForTheirOwnMissions()
     {
         Start(
-            [[Mission(MakeNCustomShoes, 2), Mission(GetNStarsDesign, 4), Mission(MakeShoesWorthXMoney, 999)]],
+            [
+                [Mission(MakeNCustomShoes, 2), Mission(GetNStarsDesign, 4), Mission(MakeShoesWorthXMoney, 999)],
+            ],
             [Mission(UnlockNewPedestal, 3), Mission(UnlockNPremiumPaints, 2), Mission(UnlockNShoes, 2)]
         );
 
@@ -96,7 +120,12 @@ public class ChallengeTests : PlayerTestBase
     [GameFact]
     public void ARewardIsPaidOnceAndOnlyWhenEarned()
     {
-        Start([[Mission(MakeNShoes, 1), Mission(MakeNShoes, 2)]], [Mission(MakeNShoes, 2)]);
+        Start(
+            [
+                [Mission(MakeNShoes, 1), Mission(MakeNShoes, 2)],
+            ],
+            [Mission(MakeNShoes, 2)]
+        );
         FinishDesign();
 
         foreach (var index in (int[])[-1, 2, 1, 0, 0])
@@ -115,9 +144,16 @@ public class ChallengeTests : PlayerTestBase
 
     private static (string, bool) State(ChallengeProgressData slot) => (slot.Progress!, slot.Finished);
 
-    private static ChallengeReward Coins(int amount) => new() { RewardType = ChallengeRewardType.FreeCurrency, RewardValue = $"{amount}" };
+    private static ChallengeReward Coins(int amount) =>
+        new() { RewardType = ChallengeRewardType.FreeCurrency, RewardValue = $"{amount}" };
 
-    private static ChallengeData Mission(MissionType type, float goal) => new() { MissionType = type, StartGoal = goal, Reward = Coins(20) };
+    private static ChallengeData Mission(MissionType type, float goal) =>
+        new()
+        {
+            MissionType = type,
+            StartGoal = goal,
+            Reward = Coins(20),
+        };
 
     private static int FinishDesign(int design = 0, int rating = 5)
     {

@@ -14,6 +14,7 @@ public class ContentTests : PlayerTestBase
     [InlineData("""{"vipLevelData": [{"id": "A", "name": "", "name": ""}]}""", "name of the record \"A\"")]
     [InlineData("""{"vipLevelData": [{"id": "A", "designs": [null]}]}""", "of the record \"A\" is null")]
     [InlineData("{\n\"vipLevelData\": [", "line 2")]
+    [InlineData("""{"vipLevelData": [{"id": "A", "levelType": "VIP"}]}""", "levelType of the record \"A\" is unknown")]
     [InlineData("null", "is null")]
     [InlineData("[]", "wrong form")]
     public void AMalformedLibraryNamesItsFileAndRecord(string json, string expected)
@@ -61,7 +62,8 @@ public class ContentTests : PlayerTestBase
     [InlineData(0.7f, 3)]
     [InlineData(0.6999f, 2)]
     [InlineData(0.49f, 0)]
-    public void AScoreOnAThresholdEarnsItsStars(float score, int stars) => Assert.Equal(stars, new LevelLibrary().GetColourRating(score));
+    public void AScoreOnAThresholdEarnsItsStars(float score, int stars) =>
+        Assert.Equal(stars, new LevelLibrary().GetColourRating(score));
 
     [Theory]
     [InlineData(MissionType.UnlockNShoes, 2.5f, "解锁 2 个新模型")]
@@ -78,7 +80,13 @@ public class ContentTests : PlayerTestBase
     [InlineData(MissionType.ReachXMoney, "NaN", false, 0)]
     [InlineData(MissionType.None, "3", false, 0)]
     public void AMissionsBarFillsWithItsProgress(MissionType type, string progress, bool finished, float fill) =>
-        Assert.Equal(fill, new ChallengeData { MissionType = type }.CalculateProgress(new() { Progress = progress, Finished = finished }, 4));
+        Assert.Equal(
+            fill,
+            new ChallengeData { MissionType = type }.CalculateProgress(
+                new() { Progress = progress, Finished = finished },
+                4
+            )
+        );
 
     [GameFact]
     public void SwappingTheDesignersRecoloursEveryLevel()

@@ -13,8 +13,22 @@ public class SaveRepairTests : PlayerTestBase
     // Each of these is put in the place of every saved member in turn.
     private static readonly string[] Damage =
     [
-        "null", "[]", "[null]", "[-7]", "[2147483647]", """["", " ", "Nope", "Nope"]""", "[{}]", "{}", "true", "\"Nope\"",
-        "-2147483648", "2147483647", "3e38", "1e999", "\"0001-01-01T00:00:00\"", "\"9999-12-31T12:00:00\"",
+        "null",
+        "[]",
+        "[null]",
+        "[-7]",
+        "[2147483647]",
+        """["", " ", "Nope", "Nope"]""",
+        "[{}]",
+        "{}",
+        "true",
+        "\"Nope\"",
+        "-2147483648",
+        "2147483647",
+        "3e38",
+        "1e999",
+        "\"0001-01-01T00:00:00\"",
+        "\"9999-12-31T12:00:00\"",
         """[{"LevelID": "LowTop", "Designs": null}, {"LevelID": null, "Designs": [null]}]""",
         """[{"LevelID": "LowTop", "DisplayDesignIndex": -9, "Designs": [null, {"DesignID": "Design1", "Price": 3e38}]}]""",
         """[{"ChallengeCategoryIndex": 5, "Progress": "x", "RewardValue": null, "TargetGoal": 3, "Finished": true}]""",
@@ -87,8 +101,14 @@ public class SaveRepairTests : PlayerTestBase
         Assert.Equal(["Rug"], Player.UnlockedEnvironmentIds);
         Assert.Equal(["Paint"], Player.GetCompletedTutorialIds());
         Assert.Equal(("Brush", "Medium"), (Player.SelectedBrushTypeId, Player.SelectedBrushSizeId));
-        Assert.Equal(("WhiteLaces", "SurfBox", "ClassicPedestal"), (Player.SelectedLacesId, Player.SelectedShoeBoxId, Player.SelectedPedestalId));
-        Assert.Equal((13, 2, 7), (Player.ChallengeLevels.Count, Player.ChallengeLevels[1], Player.DailyBigRewardLevels.Count));
+        Assert.Equal(
+            ("WhiteLaces", "SurfBox", "ClassicPedestal"),
+            (Player.SelectedLacesId, Player.SelectedShoeBoxId, Player.SelectedPedestalId)
+        );
+        Assert.Equal(
+            (13, 2, 7),
+            (Player.ChallengeLevels.Count, Player.ChallengeLevels[1], Player.DailyBigRewardLevels.Count)
+        );
         Assert.Equal("WhiteLaces", Assert.Single(Player.GetCompletedLevels()).Designs[0].LacesId);
     }
 
@@ -129,7 +149,9 @@ public class SaveRepairTests : PlayerTestBase
     {
         ChallengeManager.Instance.LoadChallenges(true);
         ChallengeManager.Instance.OnDailyChallengeClaimButtonPressed(0, isdouble: true);
-        Player.AddCurrency(2 * Player.CurrentCurrency + 2 * (Player.GetCompletedDesign("LowTop", "Design1")?.Price ?? 0));
+        Player.AddCurrency(
+            2 * Player.CurrentCurrency + 2 * (Player.GetCompletedDesign("LowTop", "Design1")?.Price ?? 0)
+        );
         Player.ForceIncreaseCumulativeDays();
         Player.CheckIfNewDay();
         Player.SetTutorialCompleted("Paint");

@@ -50,7 +50,18 @@ public class ShoeTextureTests : PlayerTestBase
         File.WriteAllBytes(Path.Combine(folder, "short.png"), png[..^24]);
         File.WriteAllBytes(Path.Combine(folder, "empty.png"), []);
 
-        string?[] names = [null, "", "gone.png", "short.png", "empty.png", "cache", "a\0.png", "../outside.png", InDataFolder("outside.png")];
+        string?[] names =
+        [
+            null,
+            "",
+            "gone.png",
+            "short.png",
+            "empty.png",
+            "cache",
+            "a\0.png",
+            "../outside.png",
+            InDataFolder("outside.png"),
+        ];
         Assert.All(names, name => Assert.Null(LoadTextureFile(name)));
         Assert.False(RenameTexture("../outside.png", "inside.png"));
         Assert.False(RenameTexture("short.png", "../outside.png"));
@@ -61,14 +72,28 @@ public class ShoeTextureTests : PlayerTestBase
     [GameFact]
     public void OldDesignsAreConvertedAtTheStart()
     {
-        WriteJson("a.texsav", new { Z = Base64(Red, Blue, Red, Red), Blank = "", A = Base64(Bare, Bare, Green, Bare) });
-        WriteJson("b.multiTex", new { AlbedoTexData = Base64(Red, Red, Red, Red), NormalTexData = Base64(Blue, Blue, Blue, Blue) });
+        WriteJson(
+            "a.texsav",
+            new
+            {
+                Z = Base64(Red, Blue, Red, Red),
+                Blank = "",
+                A = Base64(Bare, Bare, Green, Bare),
+            }
+        );
+        WriteJson(
+            "b.multiTex",
+            new { AlbedoTexData = Base64(Red, Red, Red, Red), NormalTexData = Base64(Blue, Blue, Blue, Blue) }
+        );
         WriteJson("c.texsav", new { Base = Base64(Red, Red, Red, Red) });
         File.WriteAllBytes(InDataFolder("c.png"), Picture(Green, Green, Green, Green).ToPng());
 
         var paths = BootWithDesigns("a.texsav", "b.multiTex", "c.texsav", "gone.texsav");
 
-        Assert.Equal([new("a.png"), new("b.png", "b_Metallic.png", "b_Normal.png"), new("c.png"), new("gone.texsav")], paths);
+        Assert.Equal(
+            [new("a.png"), new("b.png", "b_Metallic.png", "b_Normal.png"), new("c.png"), new("gone.texsav")],
+            paths
+        );
         Assert.Equal([Red, Blue, Green, Red], LoadTextureFile("a.png")!.Texels);
         Assert.Equal((Red, Blue, Green), (FirstTexel("b.png"), FirstTexel("b_Normal.png"), FirstTexel("c.png")));
         Assert.True(File.Exists(InDataFolder("a.texsav")));
@@ -104,12 +129,15 @@ public class ShoeTextureTests : PlayerTestBase
             throw new IOException("The disk is full.");
     }
 
-    private void WriteJson(string name, object value) => File.WriteAllText(InDataFolder(name), JsonSerializer.Serialize(value));
+    private void WriteJson(string name, object value) =>
+        File.WriteAllText(InDataFolder(name), JsonSerializer.Serialize(value));
 
     private List<SavedShoeTexturePaths> BootWithDesigns(params string[] files)
     {
         var designs = files.Select(file => new { DesignID = file, SavedTexturePath = file });
-        Boot(JsonSerializer.Serialize(new { completedLevels = new[] { new { LevelID = "LowTop", Designs = designs } } }));
+        Boot(
+            JsonSerializer.Serialize(new { completedLevels = new[] { new { LevelID = "LowTop", Designs = designs } } })
+        );
         return Player.GetCompletedLevel("LowTop")!.Designs.ConvertAll(SavedShoeTexturePaths.Of);
     }
 }

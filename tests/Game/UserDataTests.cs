@@ -64,7 +64,10 @@ public class UserDataTests : PlayerTestBase
 
         Complete("LowTop", "Design1", rating: 2, premium: true);
         Assert.Equal((4, 40, "SurfBox"), (design.Rating, design.Price, design.BoxId));
-        Assert.Equal(new("LowTop_Design1.png", "LowTop_Design1_Metallic.png", "LowTop_Design1_Normal.png"), SavedShoeTexturePaths.Of(design));
+        Assert.Equal(
+            new("LowTop_Design1.png", "LowTop_Design1_Metallic.png", "LowTop_Design1_Normal.png"),
+            SavedShoeTexturePaths.Of(design)
+        );
         Assert.Equal(new(40, "LowTop", "Design1"), Player.HoldSaleShoeData);
 
         Player.SetLevelCompleted(new("LowTop", "Design1", 5, TexturePaths: null, UsedPremiumPaints: false));

@@ -14,8 +14,16 @@ public sealed partial class ContentCheck
         RequireDefault(nameof(BrushConstants), library.Constants.DefaultSetBrushId, brushes);
         RequireKnown(nameof(BrushConstants), library.Constants.DefaultSetBrushSize, library.BrushSizeData, "size");
         RequireSoundIds(library.BrushSizeData, nameof(BrushLibrary));
-        Require(library.BrushSizeData.Select(size => size.BrushSizeType).SequenceEqual(Enum.GetValues<BrushSizeType>()), nameof(BrushLibrary), "needs a small, a medium and a large size");
-        Require(brushes.FindById(TrialBrushId) is { UnlockType: not UnlockedByDefault }, TrialBrushId, "must be a brush that is not owned at first");
+        Require(
+            library.BrushSizeData.Select(size => size.BrushSizeType).SequenceEqual(Enum.GetValues<BrushSizeType>()),
+            nameof(BrushLibrary),
+            "needs a small, a medium and a large size"
+        );
+        Require(
+            brushes.FindById(TrialBrushId) is { UnlockType: not UnlockedByDefault },
+            TrialBrushId,
+            "must be a brush that is not owned at first"
+        );
         Require(brushes.Any(brush => brush.UsesDecalBrush), nameof(BrushLibrary), "needs a brush with a decal");
         foreach (var brush in brushes)
         {
@@ -36,7 +44,11 @@ public sealed partial class ContentCheck
         int[] groups = [constants.AlbedoGroup, constants.MetallicGroup, constants.NormalGroup];
         Require(groups.Distinct().Count() == groups.Length, Constants, "needs three different paint groups");
         foreach (var finish in Enum.GetValues<PremiumPaintType>())
-            Require(Accessories.PremiumPaints.Any(paint => paint.PremiumPaintType == finish), nameof(AccessoriesLibrary), $"has no {finish} paint");
+            Require(
+                Accessories.PremiumPaints.Any(paint => paint.PremiumPaintType == finish),
+                nameof(AccessoriesLibrary),
+                $"has no {finish} paint"
+            );
         foreach (var item in AllItems)
             CheckItem(item);
     }
@@ -46,7 +58,9 @@ public sealed partial class ContentCheck
     private void CheckItem(AccessoryData item)
     {
         var hasVideo = item.AccessoryType is AccessoryType.PremiumPaint or AccessoryType.Pedestal;
-        var isGift = content.DailyGiftLibrary.Content.Any(gift => gift.AccessoryId == item.Id || gift.BrushId == item.Id);
+        var isGift = content.DailyGiftLibrary.Content.Any(gift =>
+            gift.AccessoryId == item.Id || gift.BrushId == item.Id
+        );
         RequireSet(item.Id, "an icon", item.Icon);
         Require(item.Price > 0, item.Id, "needs a price above 0");
         Require(item.UnlockType != RV || hasVideo, item.Id, "cannot be unlocked by video");
@@ -54,7 +68,11 @@ public sealed partial class ContentCheck
     }
 
     private void RequireDefault(string owner, string id, IReadOnlyList<AccessoryData> items) =>
-        Require(items is [{ UnlockType: UnlockedByDefault } first, ..] && first.Id == id, owner, $"has the default \"{id}\", which must be owned and first in its list");
+        Require(
+            items is [{ UnlockType: UnlockedByDefault } first, ..] && first.Id == id,
+            owner,
+            $"has the default \"{id}\", which must be owned and first in its list"
+        );
 
     private void CheckUpgrades()
     {
@@ -65,7 +83,11 @@ public sealed partial class ContentCheck
         {
             RequireSet(upgrade.Id, "a template", upgrade.Prefab);
             Require(upgrade.UnlockOrder == index + 1, upgrade.Id, $"must have the unlock order {index + 1}");
-            Require(upgrade is { UnlockType: EnvironmentUnlockType.CurrencyCost, Cost: > 0 }, upgrade.Id, "must cost currency");
+            Require(
+                upgrade is { UnlockType: EnvironmentUnlockType.CurrencyCost, Cost: > 0 },
+                upgrade.Id,
+                "must cost currency"
+            );
             foreach (var replaced in upgrade.OccludedUpgrades)
                 RequireKnown(upgrade.Id, replaced.EnvironmentId, upgrades[..index], "earlier upgrade");
         }

@@ -14,7 +14,11 @@ public sealed partial class ContentCheck
         var line = content.LevelLibrary.NormalLevelData;
         RequireSoundIds(AllLevels, nameof(LevelLibrary));
         Require(line.Count >= OpeningLevelCount, nameof(LevelLibrary), $"needs at least {OpeningLevelCount} models");
-        Require(line.Count(level => level.DisplayType == DisplayType.Special) == SpecialModels, nameof(LevelLibrary), $"needs {SpecialModels} special models");
+        Require(
+            line.Count(level => level.DisplayType == DisplayType.Special) == SpecialModels,
+            nameof(LevelLibrary),
+            $"needs {SpecialModels} special models"
+        );
         foreach (var level in AllLevels)
             CheckLevel(level);
         foreach (var (index, level) in line.Index())
@@ -31,10 +35,21 @@ public sealed partial class ContentCheck
     {
         var designCount = content.LevelLibrary.Constants.LevelDesignCount;
         RequireKnown(level.Id, level.Designer.DesignerId, content.DesignerLibrary.Content, "designer");
-        RequireSet(level.Id, "one of its three templates", level.ConstructionPrefab, level.PaintingPrefab, level.ShopPrefab);
+        RequireSet(
+            level.Id,
+            "one of its three templates",
+            level.ConstructionPrefab,
+            level.PaintingPrefab,
+            level.ShopPrefab
+        );
         RequireSoundIds(level.Designs, level.Id);
         Require(level.Designs.Count == designCount, level.Id, $"needs {designCount} designs");
-        Require(level.RatingValues is { Count: MostStars } and [> 0, ..] && level.RatingValues.Order().SequenceEqual(level.RatingValues), level.Id, $"needs {MostStars} rising rating values");
+        Require(
+            level.RatingValues is { Count: MostStars } and [> 0, ..]
+                && level.RatingValues.Order().SequenceEqual(level.RatingValues),
+            level.Id,
+            $"needs {MostStars} rising rating values"
+        );
         foreach (var (index, design) in level.Designs.Index())
             CheckDesign($"{level.Id}/{design.Id}", design, isFirst: index == 0);
     }
@@ -42,7 +57,11 @@ public sealed partial class ContentCheck
     // The target colours are on the model's template, so only one design can be guided.
     private void CheckDesign(string name, DesignData design, bool isFirst)
     {
-        Require(design.DesignType == DesignType.Guided == isFirst, name, isFirst ? "must be guided" : "must be free-style");
+        Require(
+            design.DesignType == DesignType.Guided == isFirst,
+            name,
+            isFirst ? "must be guided" : "must be free-style"
+        );
         RequireSet(name, "a reference picture", design.ReferenceImage);
         foreach (var paint in design.PremiumPaintData)
             RequireKnown(name, paint.PremiumPaintId, Accessories.PremiumPaints, "premium paint");
@@ -57,8 +76,16 @@ public sealed partial class ContentCheck
 
     private void CheckThreshold(NormalLevelData level, NormalLevelData[] earlier)
     {
-        Require(level.DesignsToUnlock > earlier[^1].DesignsToUnlock, level.Id, $"must unlock later than {earlier[^1].Id}");
-        Require(level.DesignsToUnlock <= earlier.Sum(other => other.Designs.Count), level.Id, "needs more designs than the models before it have");
+        Require(
+            level.DesignsToUnlock > earlier[^1].DesignsToUnlock,
+            level.Id,
+            $"must unlock later than {earlier[^1].Id}"
+        );
+        Require(
+            level.DesignsToUnlock <= earlier.Sum(other => other.Designs.Count),
+            level.Id,
+            "needs more designs than the models before it have"
+        );
     }
 
     private void CheckDesigners() => RequireSoundIds(content.DesignerLibrary.Content, nameof(DesignerLibrary));

@@ -3,13 +3,22 @@ namespace Veltrix.Scene;
 public sealed partial class ContentCheck
 {
     // The gift screen gives these once, and coins in their place in later weeks.
-    private static readonly Dictionary<int, string> PaintGifts = new() { [3] = "GoldGloss", [6] = "OrangeGloss", [7] = "PinkGloss" };
+    private static readonly Dictionary<int, string> PaintGifts = new()
+    {
+        [3] = "GoldGloss",
+        [6] = "OrangeGloss",
+        [7] = "PinkGloss",
+    };
 
     private void CheckGifts()
     {
         var gifts = content.DailyGiftLibrary.Content;
         RequireSoundIds(gifts, nameof(DailyGiftLibrary));
-        Require(gifts.Count == DailyGiftLibrary.DaysInCalendar, nameof(DailyGiftLibrary), "needs a gift for each day of a week");
+        Require(
+            gifts.Count == DailyGiftLibrary.DaysInCalendar,
+            nameof(DailyGiftLibrary),
+            "needs a gift for each day of a week"
+        );
         foreach (var (index, gift) in gifts.Index())
             CheckGift(gift, day: index + 1);
     }
@@ -19,9 +28,17 @@ public sealed partial class ContentCheck
         var isCurrency = gift.GiftType == DailyGiftType.Currency;
         Require(gift.DayUnlocked == day, gift.Id, $"must be for day {day}");
         Require(isCurrency || day != 1, gift.Id, "must be currency");
-        Require(isCurrency ? gift.MoneyRewardAmount > 0 : gift.MoneyRewardAmount == 0, gift.Id, "must have a money reward exactly if it is currency");
+        Require(
+            isCurrency ? gift.MoneyRewardAmount > 0 : gift.MoneyRewardAmount == 0,
+            gift.Id,
+            "must have a money reward exactly if it is currency"
+        );
         if (PaintGifts.TryGetValue(day, out var paintId))
-            Require(gift.GiftType == DailyGiftType.Accessory && gift.AccessoryId == paintId, gift.Id, $"must give \"{paintId}\"");
+            Require(
+                gift.GiftType == DailyGiftType.Accessory && gift.AccessoryId == paintId,
+                gift.Id,
+                $"must give \"{paintId}\""
+            );
 
         if (gift.GiftType == DailyGiftType.Accessory)
             RequireKnown(gift.Id, gift.AccessoryId, Accessories.Content, "accessory");
@@ -65,5 +82,9 @@ public sealed partial class ContentCheck
 
     // No other kind of reward is ever handed out.
     private void CheckReward(string listId, ChallengeReward reward) =>
-        Require(reward.RewardType == ChallengeRewardType.FreeCurrency && DecimalText.Parse(reward.RewardValue) > 0, listId, "has a reward that is not an amount of currency");
+        Require(
+            reward.RewardType == ChallengeRewardType.FreeCurrency && DecimalText.Parse(reward.RewardValue) > 0,
+            listId,
+            "has a reward that is not an amount of currency"
+        );
 }

@@ -12,7 +12,8 @@ public sealed partial class ContentCheck
 
     private AccessoriesLibrary Accessories => content.AccessoriesLibrary;
     private IEnumerable<AccessoryData> AllItems => [.. Accessories.Content, .. content.BrushLibrary.Content];
-    private IEnumerable<LevelData> AllLevels => [.. content.LevelLibrary.Content, content.GameLibrary.Constants.DebugZorvyLevelData];
+    private IEnumerable<LevelData> AllLevels =>
+        [.. content.LevelLibrary.Content, content.GameLibrary.Constants.DebugZorvyLevelData];
 
     /// <summary>Dangling ids, missing texts, glyphs and sounds, and breaches of the rules that the game relies on.</summary>
     public static List<string> FindFaults(ContentManager content)
@@ -41,7 +42,12 @@ public sealed partial class ContentCheck
             foreach (var design in level.Designs)
                 check.CheckAssets($"{level.Id}/{design.Id}", design);
         }
-        ContentItem[] items = [.. check.AllItems, .. content.DesignerLibrary.Content, .. content.EnvironmentLibrary.Content];
+        ContentItem[] items =
+        [
+            .. check.AllItems,
+            .. content.DesignerLibrary.Content,
+            .. content.EnvironmentLibrary.Content,
+        ];
         foreach (var item in items)
             check.CheckAssets(item.Id, item);
         check.CheckAssets(nameof(LevelConstants), content.LevelLibrary.Constants);
@@ -63,7 +69,11 @@ public sealed partial class ContentCheck
         foreach (var name in typeof(SoundClipNames.SFX).GetFields().Select(field => field.Name))
             Require(Assets.Has<SoundGroup>(name), name, "is a sound name without a sound");
         foreach (var brush in content.BrushLibrary.Content)
-            Require(Assets.Has<SoundGroup>(brush.PaintingSFX), brush.Id, $"has the unknown sound \"{brush.PaintingSFX}\"");
+            Require(
+                Assets.Has<SoundGroup>(brush.PaintingSFX),
+                brush.Id,
+                $"has the unknown sound \"{brush.PaintingSFX}\""
+            );
     }
 
     private void Require(bool isSound, string record, string fault)
@@ -84,7 +94,11 @@ public sealed partial class ContentCheck
         HashSet<string> seen = new(StringComparer.OrdinalIgnoreCase);
         foreach (var id in items.Select(item => item.Id))
         {
-            Require(id.Length > 0 && id.All(char.IsAsciiLetterOrDigit), owner, $"has the id \"{id}\", which is not plain letters and digits");
+            Require(
+                id.Length > 0 && id.All(char.IsAsciiLetterOrDigit),
+                owner,
+                $"has the id \"{id}\", which is not plain letters and digits"
+            );
             Require(seen.Add(id), owner, $"has the id \"{id}\" twice");
         }
     }

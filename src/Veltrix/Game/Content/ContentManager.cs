@@ -57,14 +57,11 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
         set;
     }
 
-    // Reading a property loads its library. The challenges may wait for their first use.
-    private Func<object>[] StartLibraries => [() => LevelLibrary, () => GameLibrary, () => ColorLibrary, () => BrushLibrary, () => AccessoriesLibrary, () => DesignerLibrary, () => EnvironmentLibrary, () => TutorialLibrary, () => DailyGiftLibrary];
-
     /// <summary>A manager with every library read now, outside any hook, so that a faulty one stops the start.</summary>
     public static ContentManager Preloaded()
     {
-        var manager = new ContentManager();
-        LoadTogether([.. manager.StartLibraries, () => manager.ChallengeLibrary]);
+        var manager = new ContentManager { ChallengeLibrary = GetLibrary<ChallengeLibrary>() };
+        manager.LoadUnassigned();
         return manager;
     }
 
@@ -90,8 +87,7 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
     protected override void Init()
     {
         base.Init();
-        foreach (var load in StartLibraries)
-            load();
+        LoadUnassigned();
     }
 
     private static string FileOf<T>(string suffix) => string.Format(LibraryFile, typeof(T).Name + suffix);
@@ -99,16 +95,17 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
     private static T? FindVariant<T>(string suffix)
         where T : class => ContentFile.Exists(FileOf<T>(suffix)) ? ContentFile.Read<T>(FileOf<T>(suffix)) : null;
 
-    // Most of the time goes into readying the reader for each record type, which spreads well over the cores.
-    private static void LoadTogether(Func<object>[] loads)
-    {
-        try
-        {
-            Parallel.ForEach(loads, load => load());
-        }
-        catch (AggregateException failures) when (failures.InnerException is ContentException fault)
-        {
-            throw new ContentException(fault.Message, fault);
-        }
-    }
+    // Reading a property loads its library. The challenges wait for their first use.
+    private object[] LoadUnassigned() =>
+        [
+            LevelLibrary,
+            GameLibrary,
+            ColorLibrary,
+            BrushLibrary,
+            AccessoriesLibrary,
+            DesignerLibrary,
+            EnvironmentLibrary,
+            TutorialLibrary,
+            DailyGiftLibrary,
+        ];
 }

@@ -9,7 +9,11 @@ public sealed partial class UserData
     public static event CurrencyChangedDelegate? OnCurrencyChanged;
 
     /// <summary>Never raised: the game has no second currency.</summary>
-    public static event ExtinguishersChangedDelegate? OnExtinguishersChanged { add { } remove { } }
+    public static event ExtinguishersChangedDelegate? OnExtinguishersChanged
+    {
+        add { }
+        remove { }
+    }
 
     public float CurrentCurrency => currentCurrency;
 
