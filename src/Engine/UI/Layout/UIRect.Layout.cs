@@ -35,12 +35,14 @@ public sealed partial class UIRect
 
     void IPlacer.Settle() => Settle();
 
-    // In an arrangement a move lasts only until the layout next places it, so a reused row always finds its slot.
+    // In an arrangement only the offset moves it, so that a reused row always finds its slot.
     void IPlacer.Moved(Vector2 position)
     {
         Settle();
         if (Parent?.ArrangementOf(this) is null)
             offset = position - home;
+        else
+            settledAt = Never;
     }
 
     /// <summary>Sets a field that layout depends on.</summary>
