@@ -6,6 +6,7 @@ public static class GameScene
     /// <summary>Names every template, sprite, material and sound that content can refer to. Nothing is made yet.</summary>
     public static void RegisterAssets()
     {
+        Icons.Register();
         SoundAssets.Register();
         TileAssets.Register();
     }

@@ -8,5 +8,8 @@ global using Veltrix.Analytics;
 global using Veltrix.Data;
 global using Veltrix.Game;
 global using Veltrix.Managers;
+global using Veltrix.Scene.Theme;
 global using Veltrix.UI;
+global using static Engine.UI.Ui;
+global using static Veltrix.Scene.Theme.Widgets;
 global using SoundManager = Veltrix.Managers.SoundManager;

@@ -1,0 +1,62 @@
+namespace Veltrix.Scene.Theme;
+
+/// <summary>Chainable steps that bring a widget to life.</summary>
+public static class Touches
+{
+    private const float PopSeconds = 0.3f;
+
+    extension<T>(T node)
+        where T : ISceneNode
+    {
+        /// <summary>Makes it swell and shrink, to invite a press.</summary>
+        public T Pulsing(float amount = 0.06f) => node.With(new Motion(time => node.Scaled(1 + amount * Swing(time, 2))));
+
+        /// <summary>Makes it drift up and down. Use it after placing.</summary>
+        public T Bobbing(float pixels = 14, float period = 2.4f)
+        {
+            var (rect, home) = (node.UIRect, node.UIRect.Offset);
+            return node.With(new Motion(time => rect.Offset = home + new Vector2(0, pixels * Swing(time, period))));
+        }
+
+        /// <summary>Makes it rock from side to side.</summary>
+        public T Swaying(float degrees = 4, float period = 2.8f)
+        {
+            var home = node.Object.LocalEuler.Z;
+            return node.With(new Motion(time => node.Turned(0, 0, home + degrees * MathF.Sin(time * MathF.Tau / period))));
+        }
+
+        /// <summary>Makes it turn clockwise.</summary>
+        public T Spinning(float secondsPerTurn = 24) =>
+            node.With(new Motion(time => node.Turned(0, 0, -360 * (time / secondsPerTurn % 1))));
+
+        /// <summary>Makes it spring up from nothing each time it appears.</summary>
+        public T PoppingIn(float delay = 0)
+        {
+            var item = node.Object;
+            return node.With(
+                new Animator(
+                    new AnimationState("Pop", delay + PopSeconds).Track(delay, delay + PopSeconds, t => item.Scaled(t), Ease.OutBack)
+                )
+            );
+        }
+
+        /// <summary>Adds a glint at its corner that twinkles while the animator's flag "Shine" is set.</summary>
+        public T Shining(out Animator animator)
+        {
+            var glint = Widgets.Picture(Icon.Twinkle, 76).Scaled(0);
+            animator = glint.Object.Add(
+                new Animator(
+                    new AnimationState("Dull").Track(_ => glint.Scaled(0)).When("Shine", true, "Shine"),
+                    new AnimationState("Shine", 1.6f)
+                        .Track(t => glint.Scaled(Swing(t, 1)).Turned(0, 0, 45 - 90 * t))
+                        .Looping()
+                        .When("Shine", false, "Dull")
+                )
+            );
+            return node.Badged(glint);
+        }
+    }
+
+    // From 0 to 1 and back, easing at both ends.
+    private static float Swing(float time, float period) => (1 - MathF.Cos(time * MathF.Tau / period)) / 2;
+}
