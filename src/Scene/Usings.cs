@@ -1,3 +1,4 @@
+global using static Engine.UI.Ui;
 global using Marnook.Data;
 global using Marnook.Generated;
 global using Marnook.UI;
@@ -9,7 +10,6 @@ global using Veltrix.Data;
 global using Veltrix.Game;
 global using Veltrix.Managers;
 global using Veltrix.Scene.Theme;
-global using Veltrix.UI;
-global using static Engine.UI.Ui;
 global using static Veltrix.Scene.Theme.Widgets;
+global using Veltrix.UI;
 global using SoundManager = Veltrix.Managers.SoundManager;

@@ -48,7 +48,9 @@ internal sealed class SvgPainter(SKCanvas canvas, (SKColor Color, float Growth)?
             Paint(path, style.PaintFor(style.Fill, shape, path.TightBounds), SKPaintStyle.Fill, 0);
         if (isStroked)
         {
-            using var dashes = style.Dashes is null ? null : SKPathEffect.CreateDash(SvgShapes.Numbers(style.Dashes), 0);
+            using var dashes = style.Dashes is null
+                ? null
+                : SKPathEffect.CreateDash(SvgShapes.Numbers(style.Dashes), 0);
             var paint = style.PaintFor(style.Stroke, shape, path.TightBounds);
             paint.PathEffect = dashes;
             Paint(path, paint, SKPaintStyle.Stroke, style.StrokeWidth);

@@ -14,7 +14,12 @@ public static class Effects
             {
                 (emitter.PlaysOnEnable, emitter.Bursts) = (playsOnEnable, [(0, 70), (0.15f, 40)]);
                 emitter.Shape = EmitterShape.Box(new Vector3(200, 0, 0), Vector3.UnitY, 45);
-                (emitter.Speed, emitter.Drag, emitter.Gravity, emitter.Lifetime) = ((900, 3000), 2.4f, 1000, (2.2f, 3.2f));
+                (emitter.Speed, emitter.Drag, emitter.Gravity, emitter.Lifetime) = (
+                    (900, 3000),
+                    2.4f,
+                    1000,
+                    (2.2f, 3.2f)
+                );
             })
         );
 

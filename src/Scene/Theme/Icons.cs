@@ -86,9 +86,16 @@ public static class Icons
     // Maps brightness onto the run between two colours.
     private static SKColorFilter Greying(Color dark, Color light)
     {
-        return SKColorFilter.CreateColorMatrix(
-            [.. Channel(dark.R, light.R), .. Channel(dark.G, light.G), .. Channel(dark.B, light.B), 0, 0, 0, 1, 0]
-        );
+        return SKColorFilter.CreateColorMatrix([
+            .. Channel(dark.R, light.R),
+            .. Channel(dark.G, light.G),
+            .. Channel(dark.B, light.B),
+            0,
+            0,
+            0,
+            1,
+            0,
+        ]);
 
         static float[] Channel(float from, float to) =>
             [0.3f * (to - from), 0.59f * (to - from), 0.11f * (to - from), 0, from];

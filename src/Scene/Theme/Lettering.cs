@@ -33,6 +33,14 @@ public static class Lettering
     /// <summary>The style on a face of a ramp: outlined white, or plain on a pale one.</summary>
     public static TextStyle On(this TextStyle style, Ramp ramp) =>
         ramp.IsPale
-            ? style with { Color = ramp.Edge, Outline = null }
-            : style with { Color = Color.White, Outline = ramp.Edge };
+            ? style with
+            {
+                Color = ramp.Edge,
+                Outline = null,
+            }
+            : style with
+            {
+                Color = Color.White,
+                Outline = ramp.Edge,
+            };
 }

@@ -46,7 +46,7 @@ public static class Palette
     public static readonly Color Faded = Color.White.WithAlpha(0.55f);
 
     /// <summary>Rays and halos behind a reward.</summary>
-    public static readonly Color Glow = Color.Hex(0xFFF0C4);
+    public static readonly Color Glow = Color.Hex(0xFFE2B8);
 
     /// <summary>The usual full-screen backdrop.</summary>
     public static readonly Shade Dusk = new(Color.Hex(0x8E63FA), Color.Hex(0x3E22A6));
@@ -64,5 +64,9 @@ public static class Palette
 
     /// <summary>The colours of confetti.</summary>
     public static IReadOnlyList<Color> Party { get; } =
-    [.. new uint[] { 0xFFE733, 0xFF8A14, 0xFF3DA6, 0x94DE26, 0x92F7C6, 0x66BAFF, 0xFFFFFF }.Select(rgb => Color.Hex(rgb))];
+    [
+        .. new uint[] { 0xFFE733, 0xFF8A14, 0xFF3DA6, 0x94DE26, 0x92F7C6, 0x66BAFF, 0xFFFFFF }.Select(rgb =>
+            Color.Hex(rgb)
+        ),
+    ];
 }

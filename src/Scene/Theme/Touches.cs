@@ -9,7 +9,8 @@ public static class Touches
         where T : ISceneNode
     {
         /// <summary>Makes it swell and shrink, to invite a press.</summary>
-        public T Pulsing(float amount = 0.06f) => node.With(new Motion(time => node.Scaled(1 + amount * Swing(time, 2))));
+        public T Pulsing(float amount = 0.06f) =>
+            node.With(new Motion(time => node.Scaled(1 + amount * Swing(time, 2))));
 
         /// <summary>Makes it drift up and down. Use it after placing.</summary>
         public T Bobbing(float pixels = 14, float period = 2.4f)
@@ -22,7 +23,9 @@ public static class Touches
         public T Swaying(float degrees = 4, float period = 2.8f)
         {
             var home = node.Object.LocalEuler.Z;
-            return node.With(new Motion(time => node.Turned(0, 0, home + degrees * MathF.Sin(time * MathF.Tau / period))));
+            return node.With(
+                new Motion(time => node.Turned(0, 0, home + degrees * MathF.Sin(time * MathF.Tau / period)))
+            );
         }
 
         /// <summary>Makes it turn clockwise.</summary>
@@ -35,7 +38,12 @@ public static class Touches
             var item = node.Object;
             return node.With(
                 new Animator(
-                    new AnimationState("Pop", delay + PopSeconds).Track(delay, delay + PopSeconds, t => item.Scaled(t), Ease.OutBack)
+                    new AnimationState("Pop", delay + PopSeconds).Track(
+                        delay,
+                        delay + PopSeconds,
+                        t => item.Scaled(t),
+                        Ease.OutBack
+                    )
                 )
             );
         }

@@ -22,7 +22,14 @@ public static partial class Art
             {
                 var disc = box.Rounded(Sizes.Round);
                 pen.Shadow(disc, drop: 4, blur: 4);
-                pen.Slab(disc, ramp.Edge, MathF.Min(Sizes.Outline, box.Height / 13), ramp.Lip, box.Height / 20, ramp.Face);
+                pen.Slab(
+                    disc,
+                    ramp.Edge,
+                    MathF.Min(Sizes.Outline, box.Height / 13),
+                    ramp.Lip,
+                    box.Height / 20,
+                    ramp.Face
+                );
             },
             ShadowRoom
         );
@@ -51,7 +58,13 @@ public static partial class Art
                     pen.Line(disc.Cut(-4, -12, -4, 4), Palette.Ink.WithAlpha(0.2f), 16);
                 pen.Line(disc.Inset(2.5f), Palette.Ink.WithAlpha(0.72f), 5);
                 var shine = Color.White.WithAlpha(0.75f);
-                pen.Line(new Figure($"M{size * 0.2f},{size * 0.36f} q{size * 0.06f},{-size * 0.13f} {size * 0.19f},{-size * 0.18f}"), shine, size * 0.06f);
+                pen.Line(
+                    new Figure(
+                        $"M{size * 0.2f},{size * 0.36f} q{size * 0.06f},{-size * 0.13f} {size * 0.19f},{-size * 0.18f}"
+                    ),
+                    shine,
+                    size * 0.06f
+                );
                 pen.Fill(Box.Circle(size * 0.52f, size * 0.16f, size * 0.035f), shine);
             }
         );

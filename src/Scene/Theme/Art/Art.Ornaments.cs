@@ -33,7 +33,10 @@ public static partial class Art
                 pen.Shadow(cloth, drop: 8, blur: 7);
                 pen.Outlined(cloth, ramp.Face, ramp.Edge);
                 foreach (var y in (float[])[band.Top + 15, band.Bottom - 19])
-                    pen.Stitch(new Figure($"M{band.Left + 24},{y} q{half - 18},{rise + 4} {band.Width - 36},0"), Thread);
+                    pen.Stitch(
+                        new Figure($"M{band.Left + 24},{y} q{half - 18},{rise + 4} {band.Width - 36},0"),
+                        Thread
+                    );
             },
             ShadowRoom
         );
@@ -52,12 +55,18 @@ public static partial class Art
                     """
                 );
                 pen.Shadow(shape, drop: 7, blur: 6);
-                pen.Outlined(shape, new Shade(Ramp.Sun.Brightened(0.35f).Light, Ramp.Sun.Brightened(0.2f).Base), Ramp.Sun.Edge);
+                pen.Outlined(
+                    shape,
+                    new Shade(Ramp.Sun.Brightened(0.35f).Light, Ramp.Sun.Brightened(0.2f).Base),
+                    Ramp.Sun.Edge
+                );
                 var hole = Box.Circle(point * 0.8f, box.Centre.Y, box.Height * 0.07f);
                 pen.Outlined(hole, Color.White, Ramp.Sun.Edge, 4);
                 if (!hasString)
                     return;
-                var loop = new Figure($"M{hole.Centre.X},{hole.Centre.Y} q-26,{-box.Height * 0.3f} 2,{-box.Height * 0.7f}");
+                var loop = new Figure(
+                    $"M{hole.Centre.X},{hole.Centre.Y} q-26,{-box.Height * 0.3f} 2,{-box.Height * 0.7f}"
+                );
                 pen.Line(loop, Ramp.Sun.Edge, 13);
                 pen.Line(loop, Color.White, 6);
             },
@@ -112,7 +121,11 @@ public static partial class Art
         [
             Fixed("Slip", new Box(0, 0, 64, 40, 8), (pen, box) => pen.Fill(box, Color.White)),
             Fixed("Dot", new Box(0, 0, 64, 64, 32), (pen, box) => pen.Fill(box.Inset(12), Color.White)),
-            Fixed("Curl", new Box(0, 0, 64, 32), (pen, _) => pen.Line(new Figure($"M6,20 q9,-22 17,-4 t17,0 t18,-4"), Color.White, 10)),
+            Fixed(
+                "Curl",
+                new Box(0, 0, 64, 32),
+                (pen, _) => pen.Line(new Figure($"M6,20 q9,-22 17,-4 t17,0 t18,-4"), Color.White, 10)
+            ),
         ];
 
     private static void RibbonEnd(Pen pen, Ramp ramp, Box band, float bottom)
@@ -121,6 +134,10 @@ public static partial class Art
         var notch = (top + bottom) / 2 + 2;
         var tail = new Figure($"M{fold},{top - 4} L4,{top + 4} L36,{notch} L8,{bottom} L{fold},{bottom - 8}Z");
         pen.Outlined(tail, new Shade(ramp.Base, ramp.Lip), ramp.Edge);
-        pen.Outlined(new Figure($"M{band.Left},{band.Bottom} L{fold},{bottom - 8} V{band.Bottom - 10}Z"), ramp.Edge, ramp.Edge);
+        pen.Outlined(
+            new Figure($"M{band.Left},{band.Bottom} L{fold},{bottom - 8} V{band.Bottom - 10}Z"),
+            ramp.Edge,
+            ramp.Edge
+        );
     }
 }

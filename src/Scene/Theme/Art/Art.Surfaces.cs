@@ -132,7 +132,12 @@ public static partial class Art
 
     /// <summary>A white capsule of a thickness, whose length may be animated.</summary>
     public static Sprite Capsule(float thickness) =>
-        Fixed(thickness, new Box(0, 0, thickness + 2, thickness + 2, thickness / 2), (pen, box) => pen.Fill(box, Color.White), thickness / 2);
+        Fixed(
+            thickness,
+            new Box(0, 0, thickness + 2, thickness + 2, thickness / 2),
+            (pen, box) => pen.Fill(box, Color.White),
+            thickness / 2
+        );
 
     /// <summary>The glossy filling of a bar, whose width may be animated.</summary>
     public static Sprite BarFill(Ramp ramp, float height) =>
@@ -144,7 +149,10 @@ public static partial class Art
                 var fill = box.Rounded(Sizes.Round);
                 pen.Fill(fill, ramp.Face with { End = 1 });
                 var inset = box.Height * 0.3f;
-                pen.Fill(fill.Cut(inset, box.Height * 0.12f, inset).TopPart(box.Height * 0.26f), Color.White.WithAlpha(0.45f));
+                pen.Fill(
+                    fill.Cut(inset, box.Height * 0.12f, inset).TopPart(box.Height * 0.26f),
+                    Color.White.WithAlpha(0.45f)
+                );
             },
             new Edges(height / 2, 0)
         );
@@ -159,7 +167,10 @@ public static partial class Art
                 using (pen.Clip(box.Cut(-2, -2, -2)))
                     pen.Fill(tab, Palette.Ink);
                 using var above = pen.Clip(box.Cut(bottom: isSelected ? -Sizes.Outline - 3 : 0));
-                pen.Fill(tab.Inset(Sizes.Outline), isSelected ? new Shade(Color.White, Palette.Cream, 0.6f) : ramp.Face);
+                pen.Fill(
+                    tab.Inset(Sizes.Outline),
+                    isSelected ? new Shade(Color.White, Palette.Cream, 0.6f) : ramp.Face
+                );
                 if (!ramp.IsPale)
                     pen.Fill(tab.Cut(26, 13, 26).TopPart(12), Color.White.WithAlpha(0.35f));
             },

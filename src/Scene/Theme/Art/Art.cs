@@ -35,7 +35,12 @@ public static partial class Art
         Action<Pen, Box> draw,
         Edges borders = default,
         [CallerMemberName] string kind = ""
-    ) => Kept(variant, () => new(box.Width, box.Height, canvas => draw(new Pen(canvas), box)) { Borders = borders }, kind);
+    ) =>
+        Kept(
+            variant,
+            () => new(box.Width, box.Height, canvas => draw(new Pen(canvas), box)) { Borders = borders },
+            kind
+        );
 
     private static VectorSprite Kept(object? variant, Func<VectorSprite> create, string kind) =>
         Known.TryGetValue((kind, variant), out var sprite) ? sprite : Known[(kind, variant)] = create();

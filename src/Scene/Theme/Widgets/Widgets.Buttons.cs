@@ -7,13 +7,11 @@ public static partial class Widgets
         Candy(ramp, Row(Sizes.Small, Build(face, Lettering.Large, 88)).Padded(Sizes.Large, 0))
             .High(Sizes.MainButton)
             .AtLeast(360)
-.Sounding(ramp == Ramp.Go ? SoundClipNames.SFX.Button_Loud : SoundClipNames.SFX.Button_Tap);
+            .Sounding(ramp == Ramp.Go ? SoundClipNames.SFX.Button_Loud : SoundClipNames.SFX.Button_Tap);
 
     /// <summary>A button for a row, a card or a lesser choice.</summary>
     public static Button SmallButton(Ramp ramp, params Piece[] face) =>
-        Candy(ramp, Row(10, Build(face, Lettering.Heading, 58)).Padded(Sizes.Gap, 0))
-            .High(Sizes.SmallButton)
-            .AtLeast(160);
+        Candy(ramp, Row(10, Build(face, Lettering.Heading, 56)).Padded(30, 0)).High(Sizes.SmallButton).AtLeast(160);
 
     /// <summary>A square button with an icon.</summary>
     public static Button IconButton(Ramp ramp, Piece icon, float side = Sizes.SmallButton) =>
@@ -24,7 +22,8 @@ public static partial class Widgets
         Candy(ramp, Row(0, icon.Build(Lettering.Heading, MathF.Round(side * 0.46f))), isRound: true).Sized(side);
 
     /// <summary>The red cross that leaves a screen.</summary>
-    public static Button CloseButton() => RoundButton(Ramp.Red, Icon.Cross).Named("Close").Sounding(SoundClipNames.SFX.Button_Close);
+    public static Button CloseButton() =>
+        RoundButton(Ramp.Red, Icon.Cross).Named("Close").Sounding(SoundClipNames.SFX.Button_Close);
 
     /// <summary>A square button with an icon over a caption.</summary>
     public static Button TileButton(Ramp ramp, Piece icon, Piece caption, float side = Sizes.MainButton)
@@ -37,7 +36,7 @@ public static partial class Widgets
     public static Button MenuButton(Ramp ramp, Piece icon, Piece label, bool isMain = false)
     {
         var style = isMain ? Lettering.Large : Lettering.Heading;
-        var picture = icon.Build(style, isMain ? 210 : 160).Floating().Pinned(Anchor.Top, 0, isMain ? -66 : -34);
+        var picture = icon.Build(style, isMain ? 210 : 160).Floating().Pinned(Anchor.Top, 0, isMain ? -78 : -38);
         var face = Column(0, picture, label.Build(style)).Aligned(Anchor.Bottom).Padded(Sizes.Gap, Sizes.Gap);
         return Candy(ramp, face).Sized(isMain ? 392 : 292, Sizes.MenuButton + (isMain ? 20 : 0));
     }

@@ -22,14 +22,17 @@ public static partial class Widgets
         label.Style = Lettering.Strong;
         var track = Ui.Image().Sized(248, 100);
         track.Holding(label.Sized(112, 80), Ui.Image(Art.Knob()).Sized(112).As(out var knob));
-        return Pressable(track).Named("Switch").Sounding(SoundClipNames.SFX.Button_Soft).With(new SwitchLook(isOn, track, knob.UIRect, label));
+        return Pressable(track)
+            .Named("Switch")
+            .Sounding(SoundClipNames.SFX.Button_Soft)
+            .With(new SwitchLook(isOn, track, knob.UIRect, label));
     }
 
     /// <summary>A column that scrolls, with a thin bar down its right side. Rows go under the view's content.</summary>
     public static UIRect ScrollList(out ScrollView view, params IEnumerable<SceneObject?> rows)
     {
         const float barWidth = 14;
-        view = ScrollColumn(Sizes.Small, rows).Fill(0, 0, barWidth + Sizes.Tiny, 0);
+        view = ScrollColumn(Column(Sizes.Small, rows)).Fill(0, 0, barWidth + Sizes.Tiny, 0);
         var thumb = Ui.Image(Art.Capsule(barWidth)).Tinted(Ramp.Grape.Light);
         var bar = Ui.Image(Art.Capsule(barWidth)).Tinted(Palette.Sand).Named("Scrollbar").Holding(thumb);
         bar.Pinned(Anchor.Right).Wide(barWidth).FillHeight(Sizes.Tiny).With(new Scrollbar(view, thumb.UIRect));
@@ -46,7 +49,14 @@ public static partial class Widgets
             .Backed(Ui.Image(Art.Pill(Color.White, Palette.Ink)))
             .High(Sizes.Target)
             .AtLeast(480)
-            .Object.Add(new InputField { Label = label, Placeholder = placeholder, Caret = caret });
+            .Object.Add(
+                new InputField
+                {
+                    Label = label,
+                    Placeholder = placeholder,
+                    Caret = caret,
+                }
+            );
     }
 
     /// <summary>A tab for a <see cref="TabRow"/>, with an icon over its title if given.</summary>
@@ -56,7 +66,10 @@ public static partial class Widgets
         var picture = icon is { } shown ? Picture(shown, 80).With(new RampedIcon(shown)) : null;
         var face = Column(-4, picture, label).Padded(new Edges(12, 28, 12, 0));
         var padlock = Picture(Icon.Lock.On(Ramp.Off), 40).Pinned(Anchor.TopRight, 14, 36);
-        var button = Control("Tab", Group("Body", Ui.Image().Fill().As(out var lockedCover), face.Fill(), padlock).FillHeight());
+        var button = Control(
+            "Tab",
+            Group("Body", Ui.Image().Fill().As(out var lockedCover), face.Fill(), padlock).FillHeight()
+        );
         button.Backed(Ui.Image(TabLook.Unselected).As(out var background)).Flexible().High(icon is null ? 136 : 160);
         return button.Object.Add(new TabLook(button, background, label, picture, face, lockedCover, padlock));
     }

@@ -101,11 +101,7 @@ public static partial class Widgets
     {
         var content = words.Build(Lettering.Strong);
         content.Find<Label>()?.Wrapped();
-        return Row(0, content)
-            .Named("Tip")
-            .Padded(40, 28)
-            .Backed(Ui.Image(Art.Bubble(tailAt, pointsUp)))
-            .AtMost(760);
+        return Row(0, content).Named("Tip").Padded(40, 28).Backed(Ui.Image(Art.Bubble(tailAt, pointsUp))).AtMost(760);
     }
 
     private static RowLayout Band(Piece title, TextStyle style, float height, float drop) =>

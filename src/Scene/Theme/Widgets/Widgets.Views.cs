@@ -4,6 +4,10 @@ public static partial class Widgets
 {
     private const int PatternRows = 9;
     private const int PatternColumns = 4;
+    private const float PatternAlpha = 0.08f;
+
+    // A designer's backdrop is lighter than the usual one.
+    private const float MotifAlpha = 0.18f;
 
     private static readonly Icon[] PatternIcons = [Icon.ShoeGlyph, Icon.Twinkle, Icon.Drop, Icon.ShoeGlyph, Icon.Heart];
 
@@ -45,6 +49,16 @@ public static partial class Widgets
         return backdrop.Holding(Enumerable.Range(0, PatternRows * PatternColumns).Select(PatternIcon));
     }
 
+    /// <summary>A backdrop strewn with whichever sprite game code gives to the image handed out.</summary>
+    public static Image Backdrop(Shade shade, out Image motif)
+    {
+        var backdrop = Backdrop(shade);
+        var pattern = backdrop.Object.AllBelow<Image>(includeInactive: true).FindAll(image => image != backdrop);
+        pattern.ForEach(picture => picture.Alpha = MotifAlpha);
+        motif = Ui.Image().Named("Motif").Inactive();
+        return backdrop.Holding(motif).With(new MotifLook(motif, pattern));
+    }
+
     /// <summary>Slowly turning beams, for behind a reward. They are costly to draw, so keep to one on a screen.</summary>
     public static Image Rays(float side = 1300, Color? color = null) =>
         Ui.Image(Art.Rays()).Named("Rays").Tinted(color ?? Palette.Glow).Sized(side).Floating().Spinning();
@@ -58,7 +72,7 @@ public static partial class Widgets
         var (row, column) = Math.DivRem(index, PatternColumns);
         var place = new Vector2((column + 0.25f + row % 2 * 0.5f) / PatternColumns, (row + 0.5f) / PatternRows);
         return Picture(PatternIcons[(column + 2 * row) % PatternIcons.Length], 84)
-            .Tinted(Color.White.WithAlpha(0.08f))
+            .Tinted(Color.White.WithAlpha(PatternAlpha))
             .CenteredOn(place)
             .Turned(0, 0, index * 37 % 60 - 30);
     }
