@@ -3,7 +3,7 @@ using Engine.Painting;
 
 namespace Playtest;
 
-/// <summary>Measures how fast one thread paints: fresh, soft-edged dabs of leather all over an atlas.</summary>
+/// <summary>Measures how fast one thread paints: fresh, soft-edged dabs of leather along a figure of eight, as from a quick hand.</summary>
 public static class DabBenchmark
 {
     private const int TexelsInADab = 30_000;
@@ -39,17 +39,15 @@ public static class DabBenchmark
     {
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < DabsInARound; i++)
-            Dab(painters, 0.38f * new Vector2(MathF.Sin(0.3f * i), MathF.Sin(0.41f * i)));
+            Dab(painters, 0.38f * new Vector2(MathF.Sin(i * MathF.Tau / DabsInARound), MathF.Sin(2 * i * MathF.Tau / DabsInARound)));
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     private static void Dab(Painter[] painters, Vector2 point)
     {
         foreach (var painter in painters)
-        {
             painter.BeginStroke();
-            painter.Paint(new StrokeStep(point.WithZ(), point.WithZ(), Quaternion.Identity, Clock.FixedStep));
-        }
+        Painter.Paint(painters, new StrokeStep(point.WithZ(), point.WithZ(), Quaternion.Identity, Clock.FixedStep));
     }
 
     private static SpherePainter BuildPainter(string tile, int group) =>

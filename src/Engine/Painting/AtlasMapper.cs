@@ -36,7 +36,7 @@ internal sealed class AtlasMapper(int meshCount, Vector3 view, int size)
         for (var i = 0; i < meshes.Length; i++)
             mapper.ClaimCorners(meshes[i], (byte)(i + 1));
         mapper.GrowGutters();
-        return [.. texelSizes.Select((texelSize, i) => mapper.Collect(i + 1, texelSize))];
+        return [.. texelSizes.Select((texelSize, i) => new Region(mapper.PatchesOf(i + 1), texelSize))];
     }
 
     // Returns the side of an average texel.
@@ -136,17 +136,8 @@ internal sealed class AtlasMapper(int meshCount, Vector3 view, int size)
         }
     }
 
-    private Region Collect(int owner, float texelSize)
-    {
-        var own = Enumerable
-            .Range(0, patches.GetLength(1))
-            .Select(cell => patches[owner, cell])
-            .OfType<Patch>()
-            .ToArray();
-        foreach (var patch in own)
-            patch.MeasureBounds();
-        return new Region(own, own.Sum(patch => patch.SurfaceRows.Sum(row => ushort.PopCount(row))), texelSize);
-    }
+    private Patch[] PatchesOf(int owner) =>
+        [.. Enumerable.Range(0, patches.GetLength(1)).Select(cell => patches[owner, cell]).OfType<Patch>()];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Patch Claim(int x, int y, Vector3 point, byte owner)

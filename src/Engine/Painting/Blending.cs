@@ -6,8 +6,6 @@ namespace Engine.Painting;
 /// <summary>Mixes paint into a patch of a texture, eight texels at a time.</summary>
 internal static class Blending
 {
-    public const int Lanes = 8;
-
     private const uint RedAndBlue = 0x00FF00FF;
     private const uint Halves = 0x00800080;
     private const uint Rgb = 0x00FFFFFF;
@@ -22,16 +20,22 @@ internal static class Blending
         bool holdsColor
     )
     {
-        for (var i = 0; i < Patch.Area; i += Lanes)
+        for (var row = 0; row < Patch.Side; row++)
         {
-            var weight = Vector256.Create(weights[i..]);
-            if (weight == Vector256<float>.Zero)
-                continue;
-            var texels = texture.Row(patch, i / Patch.Side)[(i % Patch.Side)..];
-            var (below, above) = (Vector256.Create<uint>(texels), Vector256.Create(paint[i..]));
-            (holdsColor ? Cover(below, above, weight) : Mix(below, above, weight)).CopyTo(texels);
+            var texels = texture.Row(patch, row);
+            var rowPaint = paint.Slice(row * Patch.Side, Patch.Side);
+            var rowWeights = weights.Slice(row * Patch.Side, Patch.Side);
+            Apply(texels, rowPaint, rowWeights, holdsColor);
+            Apply(texels[Wide.Lanes..], rowPaint[Wide.Lanes..], rowWeights[Wide.Lanes..], holdsColor);
         }
         texture.NotePainted(patch);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Apply(Span<uint> texels, ReadOnlySpan<uint> paint, ReadOnlySpan<float> weights, bool holdsColor)
+    {
+        var (below, above, weight) = (Vector256.Create<uint>(texels), Vector256.Create(paint), Vector256.Create(weights));
+        (holdsColor ? Cover(below, above, weight) : Mix(below, above, weight)).CopyTo(texels);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -79,7 +79,7 @@ public sealed class ColorCounter : Component
         private int countedRevision;
 
         public bool IsFor(PaintTexture otherTexture, Region otherRegion, PaletteColor[] otherPalette) =>
-            texture == otherTexture && ReferenceEquals(region, otherRegion) && palette == otherPalette;
+            texture == otherTexture && region == otherRegion && palette == otherPalette;
 
         public int[] Recount()
         {

@@ -20,15 +20,21 @@ public sealed class DecalPainter(int group) : Painter(group)
     /// <summary>The distance between two stamps, in radii.</summary>
     public float Spacing { get; init; } = 2;
 
+    // To the corner of the box that it stamps through.
+    private protected override float Extent => MathF.Sqrt(3);
+
     public override void BeginStroke() => (stamps, untilNext) = (0, 0);
 
-    public override void Paint(in StrokeStep step)
+    private protected override bool HasShapeOf(Painter other) =>
+        base.HasShapeOf(other) && other is DecalPainter decal && (decal.Texture, decal.Shape, decal.Spacing) == (Texture, Shape, Spacing);
+
+    private protected override void Lead(ReadOnlySpan<Painter> team, in StrokeStep step)
     {
         var length = Vector2.Distance(Across(step.From, step.Aim), Across(step.To, step.Aim));
         for (; Reach > 0 && untilNext <= length; untilNext += Spacing * Reach)
         {
             var point = Vector3.Lerp(step.From, step.To, Scalar.Fraction(0, length, untilNext));
-            Dab(new StrokeStep(point, point, step.Aim * Space.Euler(0, 0, Leans[stamps++ % Leans.Length]), 0));
+            Dab(team, new StrokeStep(point, point, step.Aim * Space.Euler(0, 0, Leans[stamps++ % Leans.Length]), 0));
         }
         untilNext -= length;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Physics;
 
 namespace Engine.Painting;
@@ -47,11 +48,8 @@ public abstract class PaintStroke : Component
 
     private static Paintable? FirstTarget()
     {
-        foreach (var texture in PaintableTexture.All)
-        {
-            if (texture.Paintable.IsRunning)
-                return texture.Paintable;
-        }
+        foreach (var paintable in Paintable.All)
+            return paintable;
         return null;
     }
 
@@ -77,8 +75,7 @@ public abstract class PaintStroke : Component
     private void PaintTo(Ray ray, float seconds)
     {
         var step = new StrokeStep(lastPoint, Touch(ray), Space.Facing(ray.Direction), seconds);
-        foreach (var painter in painters)
-            painter.Paint(step);
+        Painter.Paint(CollectionsMarshal.AsSpan(painters), step);
         lastPoint = step.To;
     }
 

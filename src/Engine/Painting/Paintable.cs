@@ -9,10 +9,29 @@ public sealed class Paintable(PaintAtlas atlas, Mesh mesh) : Component
     /// <summary>Renderers that show the paint, besides one on its own object. Fill it before the textures are set.</summary>
     public List<MeshRenderer> ExtraRenderers { get; init; } = [];
 
+    internal static Roster<Paintable> All { get; } = new();
+
+    internal Region Region => atlas.RegionOf(mesh);
+
+    /// <summary>Its running texture of a group.</summary>
+    internal PaintableTexture? TextureOf(int group)
+    {
+        for (var i = 0; i < Object.Components.Count; i++)
+        {
+            if (Object.Components[i] is PaintableTexture { IsRunning: true } texture && texture.Group == group)
+                return texture;
+        }
+        return null;
+    }
+
     internal void Show(string slot, Texture texture)
     {
         Object.Find<MeshRenderer>()?.OwnMaterial().SetTexture(slot, texture);
         foreach (var renderer in ExtraRenderers)
             renderer.OwnMaterial().SetTexture(slot, texture);
     }
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
 }

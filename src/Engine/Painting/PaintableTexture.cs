@@ -23,9 +23,7 @@ public sealed class PaintableTexture(PaintMap map, int group) : Component
         }
     }
 
-    internal static Roster<PaintableTexture> All { get; } = new();
-
-    internal Paintable Paintable => field ??= Object.Get<Paintable>();
+    private Paintable Paintable => field ??= Object.Get<Paintable>();
 
     /// <summary>Makes the whole texture bare.</summary>
     public void Clear() => Current.Fill(map.Bare);
@@ -34,11 +32,7 @@ public sealed class PaintableTexture(PaintMap map, int group) : Component
     public void Clear(Texture picture, Color tint) => Current.Fill(picture, tint);
 
     /// <summary>The texels of a mesh of its atlas; of its own mesh when none is given.</summary>
-    internal Region RegionOf(Mesh? mask = null) => Paintable.Atlas.RegionOf(mask ?? Paintable.Mesh);
-
-    protected override void OnEnable() => All.Add(this);
-
-    protected override void OnDisable() => All.Remove(this);
+    internal Region RegionOf(Mesh? mask) => Paintable.Atlas.RegionOf(mask ?? Paintable.Mesh);
 
     protected override void OnDestroy() => own?.Destroy();
 }

@@ -1,20 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Painting;
 
-/// <summary>A short, straight piece of a stroke, in the world.</summary>
-/// <param name="Aim">Turns the z axis into the direction that the brush points in.</param>
-/// <param name="Seconds">How long the brush took over it.</param>
-public readonly record struct StrokeStep(Vector3 From, Vector3 To, Quaternion Aim, float Seconds);
-
 /// <summary>Lays paint into the enabled <see cref="PaintableTexture"/>s of its group, where a <see cref="PaintStroke"/> takes it.</summary>
-public abstract class Painter(int group) : Component
+public abstract partial class Painter(int group) : Component
 {
-    // Even the hardest edge fades over this many texels, or it would show their steps.
-    private const float SharpestEdge = 2.5f;
-
-    private readonly Swatch swatch = new();
-
     public int Group => group;
 
     /// <summary>The colour of the paint, which tints the tile. Only a colour map heeds it.</summary>
@@ -41,41 +29,33 @@ public abstract class Painter(int group) : Component
     /// <summary>The narrower of its two radii across the aim, in world units.</summary>
     internal float Reach => Radius * MathF.Min(Scale.X, Scale.Y);
 
-    private float TileScale => TileScaleReference?.LocalScale.X is > 0 and var scale ? scale : 1;
+    /// <summary>How far from its centre it can paint, in radii.</summary>
+    private protected abstract float Extent { get; }
 
     /// <summary>Starts a stroke that owes nothing to the one before.</summary>
     public abstract void BeginStroke();
 
-    /// <summary>Paints the next piece of the stroke.</summary>
-    public abstract void Paint(in StrokeStep step);
-
-    /// <summary>Paints once, wherever <see cref="Weigh"/> says.</summary>
-    private protected void Dab(in StrokeStep step)
+    /// <summary>Paints the next piece of a stroke. Neighbours of the same shape work out their footprint only once.</summary>
+    public static void Paint(ReadOnlySpan<Painter> painters, in StrokeStep step)
     {
-        if (Reach <= 0 || Scale.Z <= 0)
-            return;
-        var worldToBrush =
-            Matrix4x4.CreateTranslation(-step.From)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(step.Aim))
-            * Matrix4x4.CreateScale(Vector3.One / (Radius * Scale));
-        foreach (var target in PaintableTexture.All)
+        while (painters is [var leader, ..])
         {
-            if (target.Group != group || !target.Paintable.IsRunning)
-                continue;
-            var color =
-                target.Map.HoldsColor ? Color
-                : Tile is null ? target.Map.Bare
-                : Color.White;
-            if (swatch.Mix(Tile.OrNull(), color, TileScale))
-                NotePaintChanged();
-            var texelSize = target.RegionOf().TexelSize * MathF.Abs(target.Object.WorldScale.X);
-            var softness = Math.Clamp(MathF.Max(1 - Hardness, SharpestEdge * texelSize / Reach), 1e-3f, 1);
-            var end = Vector3.Transform(step.To, worldToBrush);
-            Dab(target, new Footprint(target.Object.ToWorld * worldToBrush, end, softness, step.Seconds));
+            var count = 1;
+            while (count < painters.Length && leader.HasShapeOf(painters[count]))
+                count++;
+            leader.Lead(painters[..count], step);
+            painters = painters[count..];
         }
     }
 
-    /// <summary>The colour or the tile is no longer what the stroke began with.</summary>
+    /// <summary>Paints a step for a team of painters of its own shape.</summary>
+    private protected abstract void Lead(ReadOnlySpan<Painter> team, in StrokeStep step);
+
+    private protected virtual bool HasShapeOf(Painter other) =>
+        other.GetType() == GetType()
+        && (other.Radius, other.Scale, other.Opacity, other.Hardness) == (Radius, Scale, Opacity, Hardness);
+
+    /// <summary>A colour or a tile of its team is no longer what the stroke began with.</summary>
     private protected virtual void NotePaintChanged() { }
 
     /// <summary>Says how much paint each texel of a patch gets, and returns whether any gets some.</summary>
@@ -83,29 +63,4 @@ public abstract class Painter(int group) : Component
 
     /// <summary>Changes the colours that a patch is about to get.</summary>
     private protected virtual void Tint(Patch patch, in Footprint footprint, Span<uint> paint) { }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Dab(PaintableTexture target, in Footprint footprint)
-    {
-        Span<float> weights = stackalloc float[Patch.Area];
-        Span<uint> paint = stackalloc uint[Patch.Area];
-        var (texture, holdsColor) = (target.Current, target.Map.HoldsColor);
-        var reach = new Bounds(
-            Vector3.Min(footprint.End, default) - Vector3.One,
-            Vector3.Max(footprint.End, default) + Vector3.One
-        );
-        foreach (var patch in target.RegionOf().Patches)
-        {
-            if (!patch.Bounds.Transform(footprint.FromMesh).Overlaps(reach) || !Weigh(patch, footprint, weights))
-                continue;
-            swatch.CopyTo(paint, patch);
-            if (holdsColor)
-                Tint(patch, footprint, paint);
-            Blending.Apply(texture, patch, paint, weights, holdsColor);
-        }
-    }
 }
-
-/// <summary>A step of a stroke in the brush's space, where it starts at the origin and has radius 1.</summary>
-/// <param name="Softness">The part of the radius over which the paint fades.</param>
-internal readonly record struct Footprint(Matrix4x4 FromMesh, Vector3 End, float Softness, float Seconds);

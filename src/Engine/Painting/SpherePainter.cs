@@ -23,22 +23,24 @@ public sealed class SpherePainter(int group) : Painter(group)
     private int[] cellStrokes = new int[UsualCells];
     private int stroke = 1;
 
+    private protected override float Extent => 1;
+
     public override void BeginStroke() => stroke++;
 
-    public override void Paint(in StrokeStep step) => Dab(step);
+    private protected override void Lead(ReadOnlySpan<Painter> team, in StrokeStep step) => Dab(team, step);
 
     private protected override void NotePaintChanged() => BeginStroke();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override bool Weigh(Patch patch, in Footprint footprint, Span<float> weights)
     {
+        MeasureDistances(patch, footprint, weights);
         var coverage = CoverageOf(patch);
         var (one, flow, isWet) = (Floats.One, Flow(footprint), Floats.Zero);
         var perSoftness = 1 / footprint.Softness;
-        var towardsEnd = footprint.End / MathF.Max(footprint.End.LengthSquared(), 1e-12f);
-        for (var i = 0; i < Patch.Area; i += Blending.Lanes)
+        for (var i = 0; i < Patch.Area; i += Wide.Lanes)
         {
-            var edge = Clamp01((one - DistanceToStep(patch, i, footprint, towardsEnd)) * perSoftness);
+            var edge = Clamp01((one - Vector256.Create<float>(weights[i..])) * perSoftness);
             var most = edge * edge * (Vector256.Create(3f) - edge - edge);
             var before = Vector256.Create<float>(coverage[i..]);
             var after = Vector256.MinNative(most, before + most * flow);
@@ -75,19 +77,21 @@ public sealed class SpherePainter(int group) : Painter(group)
         return coverage;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Floats DistanceToStep(Patch patch, int first, in Footprint footprint, Vector3 towardsEnd)
+    // How far each texel is from the line that the ball's centre travels, in radii.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void MeasureDistances(Patch patch, in Footprint footprint, Span<float> distances)
     {
-        var (m, end) = (footprint.FromMesh, footprint.End);
-        var meshX = Vector256.Create(patch.Coordinates, first);
-        var meshY = Vector256.Create(patch.Coordinates, first + Patch.Area);
-        var meshZ = Vector256.Create(patch.Coordinates, first + 2 * Patch.Area);
-        var x = meshX * m.M11 + meshY * m.M21 + meshZ * m.M31 + Vector256.Create(m.M41);
-        var y = meshX * m.M12 + meshY * m.M22 + meshZ * m.M32 + Vector256.Create(m.M42);
-        var z = meshX * m.M13 + meshY * m.M23 + meshZ * m.M33 + Vector256.Create(m.M43);
-        var along = Clamp01(x * towardsEnd.X + y * towardsEnd.Y + z * towardsEnd.Z);
-        (x, y, z) = (x - along * end.X, y - along * end.Y, z - along * end.Z);
-        return Vector256.Sqrt(x * x + y * y + z * z);
+        var m = footprint.FromMesh;
+        var (toX, toY, toZ) = (new Wide(m.M11, m.M21, m.M31), new Wide(m.M12, m.M22, m.M32), new Wide(m.M13, m.M23, m.M33));
+        var (origin, back) = (new Wide(m.Translation), new Wide(-footprint.End));
+        var towardsEnd = new Wide(footprint.End / MathF.Max(footprint.End.LengthSquared(), 1e-12f));
+        foreach (var onMesh in patch.Points)
+        {
+            var point = new Wide(onMesh.Dot(toX, origin.X), onMesh.Dot(toY, origin.Y), onMesh.Dot(toZ, origin.Z));
+            var offset = point.Plus(back, Clamp01(point.Dot(towardsEnd)));
+            Vector256.Sqrt(offset.Dot(offset)).CopyTo(distances);
+            distances = distances[Wide.Lanes..];
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Engine.Painting;
 
 /// <summary>A painter's tile, tinted and scaled once so that a dab only has to copy from it.</summary>
@@ -29,6 +31,6 @@ internal sealed class Swatch
         var side = mixed.Side;
         var start = patch.Bottom % side * side + patch.Left % side;
         for (var row = 0; row < Patch.Side; row++)
-            texels.AsSpan(start + row * side, Patch.Side).CopyTo(paint[(row * Patch.Side)..]);
+            Vector512.Create(texels, start + row * side).CopyTo(paint[(row * Patch.Side)..]);
     }
 }

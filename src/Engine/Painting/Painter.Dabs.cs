@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine.Painting;
+
+public abstract partial class Painter
+{
+    // Even the hardest edge fades over this many texels, or it would show their steps.
+    private const float SharpestEdge = 2.5f;
+
+    private readonly Swatch swatch = new();
+    private readonly List<(Swatch Swatch, PaintTexture Texture, bool HoldsColor)> coats = new(capacity: 3);
+
+    private float TileScale => TileScaleReference?.LocalScale.X is > 0 and var scale ? scale : 1;
+
+    /// <summary>Lays a team's paints once, wherever <see cref="Weigh"/> says.</summary>
+    private protected void Dab(ReadOnlySpan<Painter> team, in StrokeStep step)
+    {
+        if (Reach <= 0 || Scale.Z <= 0)
+            return;
+        foreach (var target in Paintable.All)
+        {
+            LoadCoats(team, target);
+            if (coats.Count > 0)
+                LayCoats(target.Region, FootprintOn(target, step));
+            coats.Clear();
+        }
+    }
+
+    private void LoadCoats(ReadOnlySpan<Painter> team, Paintable target)
+    {
+        foreach (var painter in team)
+        {
+            if (target.TextureOf(painter.Group) is not { Map: var map } texture)
+                continue;
+            var plain = painter.Tile.Exists() ? Color.White : map.Bare;
+            if (painter.swatch.Mix(painter.Tile.OrNull(), map.HoldsColor ? painter.Color : plain, painter.TileScale))
+                NotePaintChanged();
+            coats.Add((painter.swatch, texture.Current, map.HoldsColor));
+        }
+    }
+
+    private Footprint FootprintOn(Paintable target, in StrokeStep step)
+    {
+        var worldToBrush =
+            Matrix4x4.CreateTranslation(-step.From)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(step.Aim))
+            * Matrix4x4.CreateScale(Vector3.One / (Radius * Scale));
+        var texelSize = target.Region.TexelSize * MathF.Abs(target.Object.WorldScale.X);
+        var softness = Math.Clamp(MathF.Max(1 - Hardness, SharpestEdge * texelSize / Reach), 1e-3f, 1);
+        var end = Vector3.Transform(step.To, worldToBrush);
+        return new Footprint(target.Object.ToWorld * worldToBrush, end, softness, step.Seconds);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void LayCoats(Region region, in Footprint footprint)
+    {
+        Span<float> weights = stackalloc float[Patch.Area];
+        Span<uint> paint = stackalloc uint[Patch.Area];
+        var (boxes, reach) = (region.Boxes, footprint.BoundsOnMesh());
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            var patch = region.Patches[i];
+            if (!boxes[i].Overlaps(reach) || !footprint.Nears(boxes[i], Extent) || !Weigh(patch, footprint, weights))
+                continue;
+            foreach (var coat in coats)
+            {
+                coat.Swatch.CopyTo(paint, patch);
+                if (coat.HoldsColor)
+                    Tint(patch, footprint, paint);
+                Blending.Apply(coat.Texture, patch, paint, weights, coat.HoldsColor);
+            }
+        }
+    }
+}
