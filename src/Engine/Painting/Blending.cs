@@ -34,8 +34,14 @@ internal static class Blending
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Apply(Span<uint> texels, ReadOnlySpan<uint> paint, ReadOnlySpan<float> weights, bool holdsColor)
     {
-        var (below, above, weight) = (Vector256.Create<uint>(texels), Vector256.Create(paint), Vector256.Create(weights));
-        (holdsColor ? Cover(below, above, weight) : Mix(below, above, weight)).CopyTo(texels);
+        var (above, weight) = (Vector256.Create(paint), Vector256.Create(weights));
+        if (weight == Vector256<float>.One)
+            (holdsColor ? above | Vector256.Create(~Rgb) : above).CopyTo(texels);
+        else if (weight != Vector256<float>.Zero)
+        {
+            var below = Vector256.Create<uint>(texels);
+            (holdsColor ? Cover(below, above, weight) : Mix(below, above, weight)).CopyTo(texels);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
