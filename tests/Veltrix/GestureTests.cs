@@ -29,6 +29,22 @@ public class GestureTests : GameTestBase
     }
 
     [GameFact]
+    public void ATapOnAButtonDoesNotReachWhatIsBehindItEvenIfTheButtonCloses()
+    {
+        var canvas = Spawn(new Canvas());
+        canvas.Holding(Ui.Button("Close").Fill().OnClick(() => canvas.Object.Active = false));
+        Listen();
+        Spawn(new Camera { IsMain = true });
+        Spawn(new BoxCollider(Vector3.One)).At(0, 0, 6).Named("Shelf");
+        Host.Step();
+
+        Play(new InputEvent.Press(Middle), new InputEvent.Release(Middle));
+        Assert.Equal(["tap", "press", "lifted"], Heard());
+        Play(new InputEvent.Press(Middle), new InputEvent.Release(Middle));
+        Assert.Contains("tapped Shelf", Heard());
+    }
+
+    [GameFact]
     public void AHandThatSetsOffAtOncePressesPansAndSwipesButDoesNotTap()
     {
         Listen();

@@ -39,7 +39,11 @@ public static class DabBenchmark
     {
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < DabsInARound; i++)
-            Dab(painters, 0.38f * new Vector2(MathF.Sin(i * MathF.Tau / DabsInARound), MathF.Sin(2 * i * MathF.Tau / DabsInARound)));
+            Dab(
+                painters,
+                0.38f
+                    * new Vector2(MathF.Sin(i * MathF.Tau / DabsInARound), MathF.Sin(2 * i * MathF.Tau / DabsInARound))
+            );
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 

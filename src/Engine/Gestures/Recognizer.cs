@@ -18,6 +18,9 @@ public abstract class Recognizer
     /// <summary>Where the touch began.</summary>
     public Vector2 StartPosition { get; private set; }
 
+    /// <summary>Whether the touch came down on a control, or on something of the UI that blocks presses.</summary>
+    public bool BeganOnUI { get; private set; }
+
     /// <summary>The finger count, time and movement of the current touch.</summary>
     private protected TouchProgress Touch { get; private set; }
 
@@ -74,6 +77,7 @@ public abstract class Recognizer
         {
             isTouched = true;
             Position = StartPosition = fingers.Center;
+            BeganOnUI = UIEvents.ObjectAt(Position) is not null;
             Touch = new TouchProgress { MostFingers = fingers.Down };
             Begin();
         }

@@ -26,7 +26,9 @@ public sealed class DecalPainter(int group) : Painter(group)
     public override void BeginStroke() => (stamps, untilNext) = (0, 0);
 
     private protected override bool HasShapeOf(Painter other) =>
-        base.HasShapeOf(other) && other is DecalPainter decal && (decal.Texture, decal.Shape, decal.Spacing) == (Texture, Shape, Spacing);
+        base.HasShapeOf(other)
+        && other is DecalPainter decal
+        && (decal.Texture, decal.Shape, decal.Spacing) == (Texture, Shape, Spacing);
 
     private protected override void Lead(ReadOnlySpan<Painter> team, in StrokeStep step)
     {

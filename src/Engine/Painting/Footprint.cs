@@ -5,7 +5,10 @@ namespace Engine.Painting;
 internal readonly record struct Footprint(Matrix4x4 FromMesh, Vector3 End, float Softness, float Seconds)
 {
     /// <summary>A box around all it can paint, in the mesh's space.</summary>
-    public Bounds BoundsOnMesh() => Matrix4x4.Invert(FromMesh, out var toMesh) ? Bounds.Around(End / 2, Vector3.Abs(End) + new Vector3(2)).Transform(toMesh) : Bounds.Empty;
+    public Bounds BoundsOnMesh() =>
+        Matrix4x4.Invert(FromMesh, out var toMesh)
+            ? Bounds.Around(End / 2, Vector3.Abs(End) + new Vector3(2)).Transform(toMesh)
+            : Bounds.Empty;
 
     /// <summary>Whether a box of the mesh's space may come within some radii of the step.</summary>
     public bool Nears(in Bounds onMesh, float radii)

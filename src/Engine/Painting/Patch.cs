@@ -65,5 +65,6 @@ internal sealed class Patch
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Span<float> NumbersFrom(int texel) => MemoryMarshal.Cast<Wide, float>(points.AsSpan(texel / Wide.Lanes, 1))[(texel % Wide.Lanes)..];
+    private Span<float> NumbersFrom(int texel) =>
+        MemoryMarshal.Cast<Wide, float>(points.AsSpan(texel / Wide.Lanes, 1))[(texel % Wide.Lanes)..];
 }

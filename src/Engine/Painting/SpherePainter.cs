@@ -82,7 +82,11 @@ public sealed class SpherePainter(int group) : Painter(group)
     private static void MeasureDistances(Patch patch, in Footprint footprint, Span<float> distances)
     {
         var m = footprint.FromMesh;
-        var (toX, toY, toZ) = (new Wide(m.M11, m.M21, m.M31), new Wide(m.M12, m.M22, m.M32), new Wide(m.M13, m.M23, m.M33));
+        var (toX, toY, toZ) = (
+            new Wide(m.M11, m.M21, m.M31),
+            new Wide(m.M12, m.M22, m.M32),
+            new Wide(m.M13, m.M23, m.M33)
+        );
         var (origin, back) = (new Wide(m.Translation), new Wide(-footprint.End));
         var towardsEnd = new Wide(footprint.End / MathF.Max(footprint.End.LengthSquared(), 1e-12f));
         foreach (var onMesh in patch.Points)

@@ -18,11 +18,14 @@ internal readonly record struct Wide(Floats X, Floats Y, Floats Z)
         : this(vector.X, vector.Y, vector.Z) { }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Floats Dot(Wide other, Floats plus = default) => MultiplyAdd(X, other.X, MultiplyAdd(Y, other.Y, MultiplyAdd(Z, other.Z, plus)));
+    public Floats Dot(Wide other, Floats plus = default) =>
+        MultiplyAdd(X, other.X, MultiplyAdd(Y, other.Y, MultiplyAdd(Z, other.Z, plus)));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Wide Plus(Wide other, Floats times) => new(MultiplyAdd(other.X, times, X), MultiplyAdd(other.Y, times, Y), MultiplyAdd(other.Z, times, Z));
+    public Wide Plus(Wide other, Floats times) =>
+        new(MultiplyAdd(other.X, times, X), MultiplyAdd(other.Y, times, Y), MultiplyAdd(other.Z, times, Z));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Floats MultiplyAdd(Floats left, Floats right, Floats plus) => Vector256.MultiplyAddEstimate(left, right, plus);
+    private static Floats MultiplyAdd(Floats left, Floats right, Floats plus) =>
+        Vector256.MultiplyAddEstimate(left, right, plus);
 }

@@ -87,7 +87,7 @@ public abstract partial class GestureFrontEnd<TSelf> : Component
     private void ProcessTap(TapRecognizer tap)
     {
         OnTap(tap.Position);
-        if (TouchCamera.OrNull() is not { } camera)
+        if (tap.BeganOnUI || TouchCamera.OrNull() is not { } camera)
             return;
         if (ColliderAt(tap.Position, camera) is { } collider)
             OnColliderTapped(collider);
@@ -99,7 +99,9 @@ public abstract partial class GestureFrontEnd<TSelf> : Component
     private void ProcessLongPress(LongPressRecognizer longPress)
     {
         OnLongPress(longPress.StartPosition);
-        if (TouchCamera.OrNull() is { } camera && ColliderAt(longPress.StartPosition, camera) is { } collider)
+        if (longPress.BeganOnUI || TouchCamera.OrNull() is not { } camera)
+            return;
+        if (ColliderAt(longPress.StartPosition, camera) is { } collider)
             OnColliderPressed(collider);
     }
 
