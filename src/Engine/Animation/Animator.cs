@@ -23,6 +23,9 @@ public sealed class Animator : Component
     /// <summary>The state of the first layer.</summary>
     public AnimationState State => layers[0].State;
 
+    /// <summary>When false, it goes on from where it was after being switched off.</summary>
+    public bool ResetsWhenDisabled { get; set; } = true;
+
     /// <summary>Adds a state machine that runs beside the others.</summary>
     public Animator Layer(params AnimationState[] states) => Layer(new AnimationLayer(states));
 
@@ -101,7 +104,11 @@ public sealed class Animator : Component
         return 0;
     }
 
-    protected override void OnDisable() => Reset();
+    protected override void OnDisable()
+    {
+        if (ResetsWhenDisabled)
+            Reset();
+    }
 
     private protected override void OnAnimate()
     {

@@ -1,0 +1,4 @@
+namespace Marnook.Utils;
+
+/// <inheritdoc/>
+public sealed class BuildVersionText : BuildVersionLabel;
