@@ -1,6 +1,6 @@
 namespace Plexio;
 
-/// <summary>Reports a level's start and end to both the distributor and the publisher.</summary>
+/// <summary>Reports to the publisher, and a level's start and end to the distributor as well.</summary>
 public static class PlexioAnalytics
 {
     public static void NewProgressionEvent(string? typeEvent, string levelName, string subLevel, int score)
@@ -24,6 +24,9 @@ public static class PlexioAnalytics
                 break;
         }
     }
+
+    public static void NewDesignEvent(string eventId, string value) =>
+        Sdk.Current.Publisher.SendDesignEvent(eventId, value);
 
     private static void Send(string payload) => Sdk.Current.Publisher.SendEvent("ga_progression", payload);
 }
