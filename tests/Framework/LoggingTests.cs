@@ -65,7 +65,9 @@ public class LoggingTests : GameTestBase
     public void RunsAreKeptForThirtyDays()
     {
         foreach (var days in new[] { 29, 30 })
-            Directory.CreateDirectory(InDataFolder($"Logs/{days}/System")).Parent!.LastWriteTime = DateTime.Now.AddDays(-days);
+            Directory.CreateDirectory(InDataFolder($"Logs/{days}/System")).Parent!.LastWriteTime = DateTime.Now.AddDays(
+                -days
+            );
         StartLogger();
         Assert.True(Directory.Exists(InDataFolder("Logs/29")));
         Assert.False(Directory.Exists(InDataFolder("Logs/30")));
@@ -95,7 +97,10 @@ public class LoggingTests : GameTestBase
         var request = server.Requests[1];
         Assert.Equal(("POST", "application/json"), (request.Method, request.Headers["Content-Type"]));
         var logs = JsonElement.Parse(request.Body).GetProperty("Logs");
-        Assert.Equal(["鞋 42", "second"], logs.EnumerateArray().Select(item => $"{item.GetProperty("RenderedMessage")}"));
+        Assert.Equal(
+            ["鞋 42", "second"],
+            logs.EnumerateArray().Select(item => $"{item.GetProperty("RenderedMessage")}")
+        );
         Assert.Equal(
             ["Timestamp", "Level", "MessageTemplate", "RenderedMessage", "Properties"],
             logs[0].EnumerateObject().Select(member => member.Name)

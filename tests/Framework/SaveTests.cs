@@ -153,7 +153,16 @@ public class SaveTests : GameTestBase
         public string? Name => name;
         public int Loads { get; private set; }
         public int FirstLoads { get; private set; }
-        public object Snapshot => new { coins, name, stars, dates, shoes, IsVip };
+        public object Snapshot =>
+            new
+            {
+                coins,
+                name,
+                stars,
+                dates,
+                shoes,
+                IsVip,
+            };
 
         public void Fill()
         {

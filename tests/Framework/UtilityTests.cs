@@ -88,7 +88,11 @@ public class UtilityTests
     public void XmlWithADtdIsRefused()
     {
         const string Xml = """<!DOCTYPE Note [<!ENTITY x "y">]><Note><Text>&x;</Text></Note>""";
-        Func<string, Note?>[] readers = [SerializationHelper.DeserializeToObject<Note>, SerializationHelper.XmlDeSerialize<Note>];
+        Func<string, Note?>[] readers =
+        [
+            SerializationHelper.DeserializeToObject<Note>,
+            SerializationHelper.XmlDeSerialize<Note>,
+        ];
         Assert.All(readers, read => Assert.IsType<XmlException>(Record.Exception(() => read(Xml))?.InnerException));
     }
 

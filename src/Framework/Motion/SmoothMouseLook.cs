@@ -35,7 +35,10 @@ public sealed class SmoothMouseLook : Component
         if (axes != RotationAxes.Y)
             rotation *= Space.About(Vector3.UnitY, Math.Clamp(rotationX.Add(turn.X, frameCounter), minimumX, maximumX));
         if (axes != RotationAxes.X)
-            rotation *= Space.About(-Vector3.UnitX, Math.Clamp(rotationY.Add(turn.Y, frameCounter), minimumY, maximumY));
+            rotation *= Space.About(
+                -Vector3.UnitX,
+                Math.Clamp(rotationY.Add(turn.Y, frameCounter), minimumY, maximumY)
+            );
         Object.LocalRotation = rotation;
         Input.CursorVisible = !disableCursor;
     }

@@ -1,5 +1,11 @@
 /// <summary>The tint of a button in each of its states, and the seconds it takes to change.</summary>
-public sealed record ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Disabled, float FadeDuration = 0.1f)
+public sealed record ColorBlock(
+    Color Normal,
+    Color Highlighted,
+    Color Pressed,
+    Color Disabled,
+    float FadeDuration = 0.1f
+)
 {
     public Color For(ControlState state) =>
         state switch

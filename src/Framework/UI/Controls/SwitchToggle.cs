@@ -20,8 +20,15 @@ public sealed class SwitchToggle : Component
     protected override void OnCreate()
     {
         var handle = uiHandleRectTransform.Object;
-        (toggle, handleImage, backgroundImage) = (Object.Get<Toggle>(), handle.Find<Image>(), handle.Parent?.Find<Image>());
-        (handleDefaultColor, backgroundDefaultColor) = (handleImage?.Color ?? default, backgroundImage?.Color ?? default);
+        (toggle, handleImage, backgroundImage) = (
+            Object.Get<Toggle>(),
+            handle.Find<Image>(),
+            handle.Parent?.Find<Image>()
+        );
+        (handleDefaultColor, backgroundDefaultColor) = (
+            handleImage?.Color ?? default,
+            backgroundImage?.Color ?? default
+        );
         offPosition = uiHandleRectTransform.Offset.X;
         toggle.Changed += OnSwitch;
         if (toggle.IsOn)
@@ -35,10 +42,10 @@ public sealed class SwitchToggle : Component
 
     private void OnSwitch(bool on)
     {
-        var from = uiHandleRectTransform.Offset;
-        var to = from with { X = on ? -offPosition : offPosition };
+        var start = uiHandleRectTransform.Offset;
+        var end = start with { X = on ? -offPosition : offPosition };
         this.StopTweens();
-        this.Tween(SlideSeconds, t => uiHandleRectTransform.Offset = Vector2.Lerp(from, to, Pace(t)))
+        this.Tween(SlideSeconds, t => uiHandleRectTransform.Offset = Vector2.Lerp(start, end, Pace(t)))
             .Eased(Ease.Linear)
             .Then(() => ShowColours(on));
     }

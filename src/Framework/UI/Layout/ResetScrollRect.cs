@@ -5,7 +5,9 @@ public sealed class ResetScrollRect : Component
     public ScrollView? m_ScrollRect;
 
     public void ResetScroll() =>
-        (m_ScrollRect ??= Object.Get<ScrollView>()).NormalizedPosition = resetToTop ? Anchor.TopLeft : Anchor.BottomLeft;
+        (m_ScrollRect ??= Object.Get<ScrollView>()).NormalizedPosition = resetToTop
+            ? Anchor.TopLeft
+            : Anchor.BottomLeft;
 
     protected override void OnEnable() => ResetScroll();
 }
