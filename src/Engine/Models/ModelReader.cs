@@ -5,7 +5,10 @@ using Gltf = SharpGLTF.Schema2;
 
 namespace Engine.Models;
 
-/// <summary>Turns a .glb file with one root node and one primitive a mesh into a <see cref="Model"/>.</summary>
+/// <summary>
+/// Turns a .glb file with one root node and one primitive a mesh into a <see cref="Model"/>. A material that is named
+/// after a <see cref="MeshKind"/> makes its meshes that kind.
+/// </summary>
 internal sealed class ModelReader
 {
     private Mesh[] meshes = [];
@@ -50,6 +53,7 @@ internal sealed class ModelReader
         return new Mesh
         {
             Name = mesh.Name ?? "",
+            Kind = Enum.TryParse(primitive.Material.Name, out MeshKind kind) ? kind : default,
             Indices = indices,
             Positions = Values(GltfSpace.Positions, all => all.AsVector3Array(), GltfSpace.Mirror)!,
             Normals = Values(GltfSpace.Normals, all => all.AsVector3Array(), GltfSpace.Mirror)!,

@@ -6,6 +6,8 @@ public static class Occlusion
     private const float GoldenAngle = 137.50777f;
     private const float ShadowOpacity = 0.72f;
 
+    public static readonly Color ShadowColor = Color.Hex(0x3D2B57);
+
     /// <summary>Shades every lit shape of a tree by the tree's own opaque shapes.</summary>
     public static Node Occluded(this Node root, float reach = 0.9f, int rays = 48)
     {
@@ -62,7 +64,7 @@ public static class Occlusion
                 var toEdge = half - Vector3.Abs(vertex.Position - center);
                 var fade = Scalar.SmoothStep(0, margin, toEdge.X) * Scalar.SmoothStep(0, margin, toEdge.Z);
                 var opacity = ShadowOpacity * (1 - vertex.Occlusion) * fade;
-                return vertex with { Color = Color.White.WithAlpha(opacity), Occlusion = 1 };
+                return vertex with { Color = ShadowColor.WithAlpha(opacity), Occlusion = 1 };
             })
             .Where((a, b, c) => a.Color.A + b.Color.A + c.Color.A > 0.004f);
     }

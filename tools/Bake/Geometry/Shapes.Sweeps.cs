@@ -10,7 +10,7 @@ public static partial class Shapes
     public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 8) =>
         Sweep(path, along => new Vector2(radius(along)), sides: sides);
 
-    /// <summary>A flat band with rounded edges and ends, whose broad side faces <paramref name="up"/> at its start.</summary>
+    /// <summary>A flat band with rounded edges and ends, whose broad side faces <paramref name="up"/> in its middle.</summary>
     public static Shape Ribbon(IReadOnlyList<Vector3> path, float width, float thickness, Vector3 up, int sides = 8) =>
         Sweep(path, _ => new Vector2(width, thickness) / 2, up, sides);
 
@@ -24,9 +24,10 @@ public static partial class Shapes
     {
         var last = path.Count - 1;
         var frames = new Quaternion[path.Count];
-        frames[0] = Space.Facing(Spline.Tangent(path, 0), up);
+        frames[0] = Space.Facing(Spline.Tangent(path, 0));
         for (var i = 1; i <= last; i++)
             frames[i] = Space.Between(Spline.Tangent(path, i - 1), Spline.Tangent(path, i)) * frames[i - 1];
+        var roll = Quaternion.Inverse(frames[last / 2]) * Space.Facing(Spline.Tangent(path, last / 2), up);
 
         (int Point, float Size, float Beyond)[] rings =
         [
@@ -45,7 +46,7 @@ public static partial class Shapes
                 var radius = radii((float)i / last);
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
                 var offset = (new Vector2(sin, -cos) * radius * size).WithZ(beyond * MathF.Min(radius.X, radius.Y));
-                return path[i] + frames[i].Rotate(offset);
+                return path[i] + (frames[i] * roll).Rotate(offset);
             }
         );
     }

@@ -1,0 +1,41 @@
+using Bake.Geometry;
+
+namespace Bake.Shoes;
+
+/// <summary>One of the parts that the player puts together.</summary>
+public sealed class Piece(string name)
+{
+    private readonly OrderedDictionary<(Coat Coat, bool IsHalf), Shape> shapes = [];
+
+    public string Name => name;
+
+    /// <summary>Its shapes, joined by finish and section.</summary>
+    public IEnumerable<Part> Parts => shapes.Select(item => new Part(name, item.Key.Coat, item.Value, item.Key.IsHalf));
+
+    /// <summary>Adds a shape as it stands.</summary>
+    public Piece Add(Coat coat, Shape shape) => Add(coat, shape, isHalf: false);
+
+    /// <summary>Adds a shape on the near side (-z) whose mirror image shares its paint.</summary>
+    public Piece AddHalf(Coat coat, Shape shape) => Add(coat, shape, isHalf: true);
+
+    /// <summary>Adds stitches, whose texture coordinates are those of the panel that they lie on.</summary>
+    public Piece AddStitches(Coat panel, Shape stitches) => AddHalf(panel with { Finish = Coat.Thread }, stitches);
+
+    private Piece Add(Coat coat, Shape shape, bool isHalf)
+    {
+        var key = (coat with { Tint = Color.White }, isHalf);
+        shapes.TryAdd(key, new Shape());
+        shapes[key].Append(shape.Tinted(coat.Tint));
+        return this;
+    }
+}
+
+/// <summary>All that wears one coat in one piece; a half is yet to be mirrored.</summary>
+public sealed record Part(string Piece, Coat Coat, Shape Shape, bool IsHalf)
+{
+    public int Copies => IsHalf ? 2 : 1;
+    public Shape Whole => IsHalf ? Shape.MirroredInZ() : Shape;
+    public bool IsStitches => Coat.Finish == Coat.Thread;
+    public bool IsShadow => Coat == Coat.Shadow;
+    public bool IsLace => Coat == Coat.Laces || Coat == Coat.Bow;
+}

@@ -1,0 +1,117 @@
+using Bake.Geometry;
+
+namespace Bake.Shoes;
+
+/// <summary>Turns a described shoe into a full and a light model that share one atlas layout.</summary>
+public sealed class ShoeBaker
+{
+    private const int LightTriangles = 5000;
+    private const int LightLaceTriangles = 700;
+    private const int LightFigurineTriangles = 2200;
+    private const int ShadowTriangles = 900;
+    private const float DeepestShade = 0.12f;
+
+    private readonly string id;
+    private readonly ShoeModel shoe;
+
+    /// <summary>Centres the shoe over the origin and stands it on y = 0.</summary>
+    private readonly Vector3 shift;
+
+    private ShoeBaker(string id, ShoeModel shoe)
+    {
+        (this.id, this.shoe) = (id, shoe);
+        var bounds = Solid(shoe.Pieces.SelectMany(piece => piece.Parts)).Bounds;
+        shift = new Vector3(-bounds.Center.X, -bounds.Min.Y, 0);
+    }
+
+    public static void Write(string id, ShoeModel shoe, string folder)
+    {
+        var baker = new ShoeBaker(id, shoe);
+        var full = baker.Full();
+        GlbWriter.Write(baker.Assemble(full, baker.Shadow(full, 28, 16)), Path.Combine(folder, $"{id}.glb"));
+        var light = baker.Light(full);
+        GlbWriter.Write(baker.Assemble(light, baker.Shadow(light, 12, 8)), Path.Combine(folder, $"{id}.light.glb"));
+    }
+
+    private static Shape Solid(IEnumerable<Part> parts) =>
+        Shape.Join(parts.Where(part => !part.IsShadow && !part.IsStitches).Select(part => part.Whole));
+
+    private static List<Part> Simplified(IEnumerable<Part> parts, int triangles)
+    {
+        var all = parts.ToList();
+        var shapes = Simplifier.Fit(all.ConvertAll(part => (part.Shape, part.Copies)), triangles);
+        return [.. all.Zip(shapes, (part, shape) => part with { Shape = shape })];
+    }
+
+    private static List<Part> Shaded(List<Part> parts, IEnumerable<Part> casters)
+    {
+        var occluder = new Occluder(Solid(casters));
+        return parts.ConvertAll(part => part.IsShadow ? part : part with { Shape = Shade(part.Shape) });
+
+        Shape Shade(Shape shape) =>
+            shape
+                .Occluded(occluder, reach: 0.7f, lift: 0.02f)
+                .Blurred()
+                .Select(vertex => vertex with { Occlusion = float.Lerp(DeepestShade, 1, vertex.Occlusion) });
+    }
+
+    private List<Part> Full()
+    {
+        var isStitches = shoe.Pieces.SelectMany(piece => piece.Parts).ToLookup(part => part.IsStitches);
+        var spare = shoe.Triangles - ShadowTriangles - isStitches[true].Sum(part => part.Shape.TriangleCount * part.Copies);
+        var parts = PackAtlas([.. Simplified(isStitches[false], spare), .. isStitches[true]]);
+        return Shaded(parts, parts);
+    }
+
+    // Shelves hide the laces, so here they cast no shade.
+    private List<Part> Light(List<Part> full)
+    {
+        var budget = shoe.Figurine is null ? LightTriangles : LightTriangles * 3 / 4;
+        var body = Simplified(full.Where(part => part is { IsLace: false, IsStitches: false, IsShadow: false }), budget);
+        var figurine = FigurineNodes().ToList();
+        var shapes = Simplifier.Fit(figurine.ConvertAll(node => (node.Shape!, 1)), LightFigurineTriangles);
+        foreach (var (node, shape) in figurine.Zip(shapes))
+            node.Shape = shape;
+        return Shaded([.. body, .. Simplified(full.Where(part => part.IsLace), LightLaceTriangles)], body);
+    }
+
+    private IEnumerable<Node> FigurineNodes() =>
+        shoe.Figurine?.Tree().Select(item => item.Node).Where(node => node.Shape is not null) ?? [];
+
+    private List<Part> PackAtlas(List<Part> parts)
+    {
+        var nodes = parts.ConvertAll(part => part.Coat.On(part.Shape));
+        Atlas.Pack(nodes.Concat(FigurineNodes()).Where(node => node.Finish == Coat.Paintable));
+        var packed = parts.Zip(nodes, (part, node) => part with { Shape = node.Shape! }).ToList();
+        return packed.ConvertAll(part => part.IsStitches ? part with { Shape = OnPaint(part) } : part);
+
+        Shape OnPaint(Part stitches) =>
+            Stitches.TakeUvs(
+                stitches.Shape,
+                packed.Single(part => part is { IsHalf: true, IsStitches: false } && part.Piece == stitches.Piece && part.Coat.Section == stitches.Coat.Section).Shape
+            );
+    }
+
+    private Shape Shadow(List<Part> parts, int columns, int rows) =>
+        Occlusion.ContactShadow(Solid(parts).Moved(shift), columns: columns, rows: rows);
+
+    private Node Assemble(List<Part> parts, Shape shadow)
+    {
+        var pieces = new Node("Pieces").At(shift);
+        foreach (var piece in shoe.Pieces)
+        {
+            var nodes = parts.Where(part => part.Piece == piece.Name).Select(part => part.Coat.On(part.Whole));
+            pieces.Holding(new Node(piece.Name).Holding(nodes));
+        }
+        if (shoe.Figurine is not null)
+            pieces.Holding(shoe.Figurine.With("figurine", "true"));
+
+        return new Node(id).Holding(
+            pieces,
+            new Node("ContactShadow", shadow, Finish.Shadow),
+            new Node("Sections").Holding(shoe.Sections.Select(item => new Node(item.Key).With("color", $"{item.Value}"))),
+            new Node("Eyelets").Holding(shoe.Eyelets.Select(eyelet => new Node("Eyelet").At(eyelet + shift))),
+            new Node("PaintingView") { Rotation = Space.Euler(-shoe.View.Tip, 0, 0) * Space.Euler(0, shoe.View.Turn, 0) }
+        );
+    }
+}
