@@ -8,6 +8,7 @@ public static class GameScene
     {
         Icons.Register();
         SoundAssets.Register();
+        ModelAssets.Register();
         TileAssets.Register();
     }
 

@@ -8,6 +8,7 @@ internal static class Program
     [
         new("Sounds", Sounds.SoundBaker.Generate, "tools/Bake/Sounds", "src/Engine/Audio/WavFile.cs"),
         new("Tiles", Tiles.TileBaker.Generate, "tools/Bake/Tiles"),
+        new("models", Shoes.ShoeCatalogue.Write, "tools/Bake/Shoes", "tools/Bake/Geometry"),
     ];
 
     private static int Main(string[] args)

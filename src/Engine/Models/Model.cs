@@ -37,6 +37,15 @@ public sealed class Model
     /// <summary>Itself and everything below it, each parent before its children.</summary>
     public IEnumerable<Model> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 
+    /// <summary>The nodes of its tree that have a mesh, each with the transformation into this node's parent.</summary>
+    public IEnumerable<(Model Node, Matrix4x4 Placement)> Meshes()
+    {
+        var placement = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation);
+        placement.Translation = Position;
+        var below = Children.SelectMany(child => child.Meshes()).Select(item => (item.Node, item.Placement * placement));
+        return Mesh is null ? below : below.Prepend((this, placement));
+    }
+
     /// <summary>A new, detached object tree with a <see cref="MeshRenderer"/> for each mesh.</summary>
     /// <param name="material">Chooses a node's material; where it answers null, the file's is used.</param>
     public SceneObject Build(Func<Model, Material?>? material = null)

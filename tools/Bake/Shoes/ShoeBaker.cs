@@ -110,6 +110,7 @@ public sealed class ShoeBaker
             pieces,
             new Node("ContactShadow", shadow, Finish.Shadow),
             new Node("Sections").Holding(shoe.Sections.Select(item => new Node(item.Key).With("color", $"{item.Value}"))),
+            new Node("Seat").At(shoe.Seat + shift),
             new Node("Eyelets").Holding(shoe.Eyelets.Select(eyelet => new Node("Eyelet").At(eyelet + shift))),
             new Node("PaintingView") { Rotation = Space.Euler(-shoe.View.Tip, 0, 0) * Space.Euler(0, shoe.View.Turn, 0) }
         );

@@ -6,12 +6,20 @@ public static class ShoeCatalogue
     private static readonly Dictionary<string, Func<ShoeModel>> Models = new()
     {
         [nameof(LowTop)] = LowTop.Describe,
+        [nameof(BearRunner)] = BearRunner.Describe,
+        [nameof(BunnySlipOn)] = BunnySlipOn.Describe,
+        [nameof(HighTop)] = HighTop.Describe,
+        [nameof(CatClog)] = CatClog.Describe,
+        [nameof(HikingBoot)] = HikingBoot.Describe,
+        [nameof(FrogWelly)] = FrogWelly.Describe,
+        [nameof(Sandal)] = Sandal.Describe,
+        [nameof(PenguinSkate)] = PenguinSkate.Describe,
+        [nameof(CowboyBoot)] = CowboyBoot.Describe,
+        [nameof(RobotMoonBoot)] = RobotMoonBoot.Describe,
+        [nameof(RollerSkate)] = RollerSkate.Describe,
+        [nameof(RoyalPump)] = RoyalPump.Describe,
     };
 
-    /// <summary>Bakes all the models, or, while one is being worked on, only those listed in BAKE_MODELS.</summary>
-    public static void Write(string folder)
-    {
-        var wanted = Environment.GetEnvironmentVariable("BAKE_MODELS")?.Split(',') ?? [.. Models.Keys];
-        Parallel.ForEach(wanted, id => ShoeBaker.Write(id, Models[id](), folder));
-    }
+    public static void Write(string folder) =>
+        Parallel.ForEach(Models, model => ShoeBaker.Write(model.Key, model.Value(), folder));
 }

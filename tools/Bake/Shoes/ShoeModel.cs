@@ -20,11 +20,11 @@ public sealed class ShoeModel
     /// <summary>Degrees by which the toe is turned, and the top tipped, towards the painter.</summary>
     public (float Turn, float Tip) View { get; init; } = (23, 19);
 
-    /// <summary>The middle of the opening, at the height of the collar.</summary>
-    public Vector3? Seat { get; set; }
+    /// <summary>The middle of the opening at the height of the collar, where a figurine can sit.</summary>
+    public Vector3 Seat { get; private set; }
 
     /// <summary>The top of the toe box, where a figurine can stand.</summary>
-    public Vector3? Perch { get; set; }
+    public Vector3 Perch { get; private set; }
 
     /// <summary>The near eyelets, from the toe upwards.</summary>
     public List<Vector3> Eyelets { get; } = [];
@@ -40,6 +40,13 @@ public sealed class ShoeModel
     {
         Sections.Add(name, target);
         return new Coat(Coat.Paintable, Color.White, name);
+    }
+
+    /// <summary>Works out <see cref="Seat"/> and <see cref="Perch"/> from a point of the opening's side view.</summary>
+    public ShoeModel Seating(Last last, float x, float y)
+    {
+        (Seat, Perch) = (last.Bend(new Vector3(x, y, 0)), last.Bend(last.Top(2.35f, 0).Above(0.02f)));
+        return this;
     }
 
     /// <summary>The piece of a name. Pieces are put together in the order in which they were first named.</summary>

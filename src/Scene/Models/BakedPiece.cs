@@ -1,0 +1,30 @@
+using Engine.Models;
+
+namespace Veltrix.Scene;
+
+/// <summary>One of the parts that a baked shoe is put together from.</summary>
+/// <param name="offset">The place of the piece's parent in the shoe's space.</param>
+public sealed class BakedPiece(Model model, Vector3 offset)
+{
+    public string Name => model.Name;
+    public bool IsFigurine => model.Extras.ContainsKey("figurine");
+
+    /// <summary>The box round it, in the shoe's space.</summary>
+    public Bounds Bounds =>
+        BakedShoe.BoundsOf(model.Meshes(), Quaternion.Identity).Transform(Matrix4x4.CreateTranslation(offset));
+
+    /// <summary>The piece in its place in the shoe's space, with its origin in the middle of <see cref="Bounds"/>.</summary>
+    public SceneObject Build(Material paint, Material laces)
+    {
+        var center = Bounds.Center;
+        var meshes = model.Build(node =>
+            BakedShoe.RoleOf(node) switch
+            {
+                PartRole.Paint or PartRole.Stitches => paint,
+                PartRole.Laces or PartRole.Bow => laces,
+                _ => null,
+            }
+        );
+        return new SceneObject(Name, meshes.At(model.Position + offset - center)).At(center);
+    }
+}

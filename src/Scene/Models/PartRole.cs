@@ -1,0 +1,11 @@
+namespace Veltrix.Scene;
+
+/// <summary>What a mesh of a baked shoe is for; all but <see cref="Trim"/> are the names of materials in its file.</summary>
+public enum PartRole
+{
+    Trim,
+    Paint,
+    Stitches,
+    Laces,
+    Bow,
+}

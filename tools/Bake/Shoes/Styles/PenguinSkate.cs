@@ -1,0 +1,45 @@
+using Bake.Geometry;
+using static Bake.Shoes.Curves;
+
+namespace Bake.Shoes;
+
+/// <summary>An ice skate with a fleecy cuff, a snowflake and a curled blade.</summary>
+internal static class PenguinSkate
+{
+    public static ShoeModel Describe()
+    {
+        var shoe = new ShoeModel { Triangles = ShoeModel.TrianglesUnderFigurine };
+        var body = shoe.Section("Body", Paint.Sky);
+        var caps = shoe.Section("ToeAndHeel", Paint.Cobalt);
+        var fleece = shoe.Section("Fleece", Paint.Snow);
+        var soling = shoe.Section("Sole", Paint.Midnight);
+        var lining = Coat.Matte(0xE3F1FF);
+        var last = new Last(Rings.High) { Spring = 0.08f, HeelHeight = 0.16f, Taper = 0.12f };
+
+        var blade = Spline.Near(48, new Vector3(-.2f, -.6f, 0), new(.2f, -.66f, 0), new(1.4f, -.67f, 0), new(2.5f, -.66f, 0), new(3.05f, -.55f, 0), new(3.2f, -.15f, 0), new(2.95f, .02f, 0), new(2.86f, -.2f, 0), new(3f, -.26f, 0));
+        var post = Shapes.Lathe(Spline.Near(8, Outline.Of(.05, -.64, .045, -.4, .07, -.22, .2, -.12, .22, 0)), sides: 14);
+        shoe.Piece("Blade")
+            .Add(Coat.Silver, Shapes.Sweep(blade, along => new Vector2(float.Lerp(0.085f, 0.035f, Step(0.45f, 0.9f, along)), 0.04f), -Vector3.UnitZ, sides: 10))
+            .Add(Coat.Silver, post.Moved(0.45f, 0, 0) + post.Moved(1.75f, 0, 0) + post.Moved(2.35f, 0.02f, 0));
+
+        var boot = shoe.Piece("Boot");
+        new Sole(last)
+            .Layer(boot, new(soling, _ => 0.03f, _ => -0.13f) { Flare = (_, _) => -0.025f })
+            .Heel(boot, soling, floor: -0.15f, top: -0.08f, squareness: 6, .06, .9, .38, 0, .92, .42);
+
+        var line = Region.Below(-.6, 1.2, .1, 1.2, .5, 1.14, .8, 1.18, 1.05, 1.26, 1.4, 1.28, 2, 1.3, 3.6, 1.4);
+        var throat = new Throat(last, line, end: 2f);
+        var upper = new Upper(boot, last, throat.Extent, lining)
+            .Sew(
+                new(body, Region.Everywhere, 0) { IsStitched = false },
+                new(caps, Region.Side(4, 1.2, 2.34, 1.2, 2.34, .9, 2.32, .4, 2.2, .18, 2.1, -.05, 2.1, -.5, 4, -.5), 0.034f),
+                new(caps, Region.Below(-.5, .62, .05, .6, .32, .52, .55, .3, .64, -.05, .64, -.5), 0.035f),
+                new(fleece, Emblems.Snowflake.Placed(1f, 0.52f, 8), 0.03f) { IsStitched = false },
+                throat.Eyestay(caps)
+            )
+            .Collar(fleece, throat.CollarEdge, 0.15f);
+        throat.Tongue(shoe.Piece("Tongue"), body, caps, lining, top: 1.44f);
+        throat.Lace(shoe, upper, shoe.Piece("Laces"), pairs: 4, Coat.Silver);
+        return shoe.Seating(last, 0.66f, 1.28f);
+    }
+}
