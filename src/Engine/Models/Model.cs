@@ -42,7 +42,9 @@ public sealed class Model
     {
         var placement = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation);
         placement.Translation = Position;
-        var below = Children.SelectMany(child => child.Meshes()).Select(item => (item.Node, item.Placement * placement));
+        var below = Children
+            .SelectMany(child => child.Meshes())
+            .Select(item => (item.Node, item.Placement * placement));
         return Mesh is null ? below : below.Prepend((this, placement));
     }
 

@@ -21,7 +21,8 @@ public sealed partial class BakedShoe
     public SceneObject BuildTrim() => new("Trim", Trim.Select(part => Draw(part.Mesh, part.Material)));
 
     /// <summary>A new albedo atlas in which every section has its target colour.</summary>
-    public Texture TargetAtlas(ColorLibrary palette) => Atlas(section => palette.Content.FindById(section.ColorId)!.Color);
+    public Texture TargetAtlas(ColorLibrary palette) =>
+        Atlas(section => palette.Content.FindById(section.ColorId)!.Color);
 
     /// <summary>A new albedo atlas in which every section is filled with one colour.</summary>
     public Texture Atlas(Func<BakedSection, Color> colorOf)

@@ -28,10 +28,12 @@ public sealed partial class BakedShoe
         field ??= [.. Model["Pieces"].Children.Select(piece => new BakedPiece(piece, Model["Pieces"].Position))];
 
     /// <summary>All the sections as one mesh, and then all their stitches: what takes the paint's material.</summary>
-    public IReadOnlyList<Mesh> Painted => field ??= [.. Joined(node => RoleOf(node) is PartRole.Paint or PartRole.Stitches).Select(part => part.Mesh)];
+    public IReadOnlyList<Mesh> Painted =>
+        field ??= [.. Joined(node => RoleOf(node) is PartRole.Paint or PartRole.Stitches).Select(part => part.Mesh)];
 
     /// <summary>What keeps its own material: linings, eyelets, faces, the shadows of panels.</summary>
-    public IReadOnlyList<(Mesh Mesh, Material Material)> Trim => field ??= [.. Joined(node => RoleOf(node) is PartRole.Trim)];
+    public IReadOnlyList<(Mesh Mesh, Material Material)> Trim =>
+        field ??= [.. Joined(node => RoleOf(node) is PartRole.Trim)];
 
     public Mesh? Laces => field ??= Joined(node => RoleOf(node) is PartRole.Laces).FirstOrDefault().Mesh;
     public Mesh? Bow => field ??= Joined(node => RoleOf(node) is PartRole.Bow).FirstOrDefault().Mesh;
@@ -69,7 +71,8 @@ public sealed partial class BakedShoe
     public static BakedShoe Light(string id) => Load($"models/{id}.light.glb");
 
     /// <summary>What a node with a mesh is for.</summary>
-    public static PartRole RoleOf(Model node) => Enum.TryParse(node.Material?.Name, out PartRole role) ? role : PartRole.Trim;
+    public static PartRole RoleOf(Model node) =>
+        Enum.TryParse(node.Material?.Name, out PartRole role) ? role : PartRole.Trim;
 
     internal static Bounds BoundsOf(IEnumerable<(Model Node, Matrix4x4 Placement)> parts, Quaternion rotation)
     {
@@ -87,7 +90,12 @@ public sealed partial class BakedShoe
 
     private BakedSection ReadSection(Model section)
     {
-        return new BakedSection(section.Name, section.Extras["color"], MeshOf(PartRole.Paint)!, MeshOf(PartRole.Stitches));
+        return new BakedSection(
+            section.Name,
+            section.Extras["color"],
+            MeshOf(PartRole.Paint)!,
+            MeshOf(PartRole.Stitches)
+        );
 
         Mesh? MeshOf(PartRole role) =>
             Joined(node => RoleOf(node) == role && node.Extras["section"] == section.Name).FirstOrDefault().Mesh;

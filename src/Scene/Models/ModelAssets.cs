@@ -6,7 +6,19 @@ public static class ModelAssets
     /// <summary>The id of every baked model.</summary>
     public static readonly IReadOnlyList<string> Ids =
     [
-        "LowTop", "BearRunner", "BunnySlipOn", "HighTop", "CatClog", "HikingBoot", "FrogWelly", "Sandal", "PenguinSkate", "CowboyBoot", "RobotMoonBoot", "RollerSkate", "RoyalPump",
+        "LowTop",
+        "BearRunner",
+        "BunnySlipOn",
+        "HighTop",
+        "CatClog",
+        "HikingBoot",
+        "FrogWelly",
+        "Sandal",
+        "PenguinSkate",
+        "CowboyBoot",
+        "RobotMoonBoot",
+        "RollerSkate",
+        "RoyalPump",
     ];
 
     public static void Register()

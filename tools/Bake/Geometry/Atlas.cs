@@ -91,10 +91,14 @@ public static class Atlas
         {
             var origin = points.Aggregate(Vector2.Min);
             foreach (var (member, point) in members.Zip(points))
-                shape.Vertices[member] = shape.Vertices[member] with { Uv = (Corner + (point - origin) * density) / Size };
+                shape.Vertices[member] = shape.Vertices[member] with
+                {
+                    Uv = (Corner + (point - origin) * density) / Size,
+                };
         }
 
-        private static Vector2 ExtentOf(Vector2[] points) => points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
+        private static Vector2 ExtentOf(Vector2[] points) =>
+            points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
 
         private Vector2[] Turned(float degrees)
         {

@@ -19,7 +19,11 @@ public sealed record Finish(string Name, Color Color, float Roughness = 0.6f, fl
     public static readonly Finish Glow = new("Glow", Color.White) { IsUnlit = true };
 
     /// <summary>For baked shadows, whose vertices carry their colour and opacity.</summary>
-    public static readonly Finish Shadow = new(nameof(MeshKind.Shadow), Color.White) { IsUnlit = true, IsTransparent = true };
+    public static readonly Finish Shadow = new(nameof(MeshKind.Shadow), Color.White)
+    {
+        IsUnlit = true,
+        IsTransparent = true,
+    };
 
     public bool IsUnlit { get; init; }
     public bool IsTransparent { get; init; }

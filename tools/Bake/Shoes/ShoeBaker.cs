@@ -58,7 +58,8 @@ public sealed class ShoeBaker
     private List<Part> Full()
     {
         var isStitches = shoe.Pieces.SelectMany(piece => piece.Parts).ToLookup(part => part.IsStitches);
-        var spare = shoe.Triangles - ShadowTriangles - isStitches[true].Sum(part => part.Shape.TriangleCount * part.Copies);
+        var spare =
+            shoe.Triangles - ShadowTriangles - isStitches[true].Sum(part => part.Shape.TriangleCount * part.Copies);
         var parts = PackAtlas([.. Simplified(isStitches[false], spare), .. isStitches[true]]);
         return Shaded(parts, parts);
     }
@@ -67,7 +68,10 @@ public sealed class ShoeBaker
     private List<Part> Light(List<Part> full)
     {
         var budget = shoe.Figurine is null ? LightTriangles : LightTriangles * 3 / 4;
-        var body = Simplified(full.Where(part => part is { IsLace: false, IsStitches: false, IsShadow: false }), budget);
+        var body = Simplified(
+            full.Where(part => part is { IsLace: false, IsStitches: false, IsShadow: false }),
+            budget
+        );
         var figurine = FigurineNodes().ToList();
         var shapes = Simplifier.Fit(figurine.ConvertAll(node => (node.Shape!, 1)), LightFigurineTriangles);
         foreach (var (node, shape) in figurine.Zip(shapes))
@@ -88,7 +92,13 @@ public sealed class ShoeBaker
         Shape OnPaint(Part stitches) =>
             Stitches.TakeUvs(
                 stitches.Shape,
-                packed.Single(part => part is { IsHalf: true, IsStitches: false } && part.Piece == stitches.Piece && part.Coat.Section == stitches.Coat.Section).Shape
+                packed
+                    .Single(part =>
+                        part is { IsHalf: true, IsStitches: false }
+                        && part.Piece == stitches.Piece
+                        && part.Coat.Section == stitches.Coat.Section
+                    )
+                    .Shape
             );
     }
 
@@ -109,10 +119,15 @@ public sealed class ShoeBaker
         return new Node(id).Holding(
             pieces,
             new Node("ContactShadow", shadow, Finish.Shadow),
-            new Node("Sections").Holding(shoe.Sections.Select(item => new Node(item.Key).With("color", $"{item.Value}"))),
+            new Node("Sections").Holding(
+                shoe.Sections.Select(item => new Node(item.Key).With("color", $"{item.Value}"))
+            ),
             new Node("Seat").At(shoe.Seat + shift),
             new Node("Eyelets").Holding(shoe.Eyelets.Select(eyelet => new Node("Eyelet").At(eyelet + shift))),
-            new Node("PaintingView") { Rotation = Space.Euler(-shoe.View.Tip, 0, 0) * Space.Euler(0, shoe.View.Turn, 0) }
+            new Node("PaintingView")
+            {
+                Rotation = Space.Euler(-shoe.View.Tip, 0, 0) * Space.Euler(0, shoe.View.Turn, 0),
+            }
         );
     }
 }

@@ -43,5 +43,8 @@ public static class Emblems
     public static Region Star(float radius) => Side(Outline.Star(radius, radius * 0.5f));
 
     private static Region Petals(int count, Region petal) =>
-        Enumerable.Range(0, count).Select(i => petal.Placed(0, 0, 360f * i / count)).Aggregate((all, one) => all.Plus(one, 0.02f));
+        Enumerable
+            .Range(0, count)
+            .Select(i => petal.Placed(0, 0, 360f * i / count))
+            .Aggregate((all, one) => all.Plus(one, 0.02f));
 }

@@ -9,11 +9,16 @@ public sealed partial class Last
 
     /// <summary>The fine grid from which patches are cut, row by row.</summary>
     public Spot[] Grid =>
-        field ??= [.. Spline.Sample(Rows, v => Spline.Sample(Columns, u => this[new Vector2(u, v)])).SelectMany(row => row)];
+        field ??= [
+            .. Spline.Sample(Rows, v => Spline.Sample(Columns, u => this[new Vector2(u, v)])).SelectMany(row => row),
+        ];
 
     /// <summary>The same path in even steps of about a length.</summary>
     public Spot[] Even(IReadOnlyList<Spot> path, float step) =>
-        Divide(path, Math.Max(1, (int)MathF.Round(Spline.Distances([.. path.Select(spot => spot.Position)])[^1] / step)));
+        Divide(
+            path,
+            Math.Max(1, (int)MathF.Round(Spline.Distances([.. path.Select(spot => spot.Position)])[^1] / step))
+        );
 
     /// <summary>The same path in so many even steps.</summary>
     public Spot[] Divide(IReadOnlyList<Spot> path, int steps)
@@ -41,5 +46,8 @@ public sealed partial class Last
 
     /// <summary>The longest stretch of a region's edge on the near half, as far as it lies within another region.</summary>
     public Spot[] Edge(Region region, Region? within = null) =>
-        new Patch(this, region).Edges(spot => within is null || within[spot.Position] < 0).MaxBy(edge => edge.Count)!.ToArray();
+        new Patch(this, region)
+            .Edges(spot => within is null || within[spot.Position] < 0)
+            .MaxBy(edge => edge.Count)!
+            .ToArray();
 }

@@ -9,7 +9,10 @@ public sealed partial class Last(params double[] rings)
 {
     private const float Nudge = 0.002f;
 
-    private readonly Vector3[] fronts = [.. rings.Chunk(5).Select(r => new Vector3((float)r[0], (float)r[1], (float)r[2]))];
+    private readonly Vector3[] fronts =
+    [
+        .. rings.Chunk(5).Select(r => new Vector3((float)r[0], (float)r[1], (float)r[2])),
+    ];
     private readonly Vector3[] backs = [.. rings.Chunk(5).Select(r => new Vector3((float)r[3], (float)r[4], 0))];
 
     /// <summary>From 0 for a round toe to about 0.6 for a pointed one.</summary>
@@ -71,7 +74,9 @@ public sealed partial class Last(params double[] rings)
         {
             var offsets = Spline.Sample(8, t => (2 * t - 1) * reach);
             best = offsets
-                .SelectMany(x => offsets.Select(y => Vector2.Clamp(best + new Vector2(x, y), Vector2.Zero, Vector2.One)))
+                .SelectMany(x =>
+                    offsets.Select(y => Vector2.Clamp(best + new Vector2(x, y), Vector2.Zero, Vector2.One))
+                )
                 .MinBy(place => error(Point(place)));
         }
         return this[best];
@@ -89,7 +94,10 @@ public sealed partial class Last(params double[] rings)
         var (front, back) = (Spline.At(fronts, place.Y), Spline.At(backs, place.Y));
         var (sin, cos) = float.SinCosPi(1 - place.X);
         var exponent = Lerp(2.6f, 2.4f, place.Y * 1.6f) - (0.22f + Taper / 2) * SmoothStep(-0.5f, 0.5f, cos);
-        var radius = MathF.Pow(MathF.Pow(MathF.Abs(cos), exponent) + MathF.Pow(MathF.Abs(sin), exponent), -1 / exponent);
+        var radius = MathF.Pow(
+            MathF.Pow(MathF.Abs(cos), exponent) + MathF.Pow(MathF.Abs(sin), exponent),
+            -1 / exponent
+        );
         var side = Vector2.Lerp(back.XY, front.XY, (1 + radius * cos) / 2);
         var foot = 0.88f + 0.22f * SmoothStep(1, 2.1f, side.X) - 0.07f * Curves.Bump(1.15f, 0.45f, side.X);
         var width = Lerp(foot, 1, SmoothStep(0.3f, 0.9f, place.Y)) * (1 - Taper * SmoothStep(1.8f, 3.3f, side.X));

@@ -86,7 +86,10 @@ public sealed class Patch
 
     private Spot Crossing(int inside, int outside)
     {
-        var (near, far) = ((last.Grid[inside].Place, Depth: depths[inside]), (last.Grid[outside].Place, Depth: depths[outside]));
+        var (near, far) = (
+            (last.Grid[inside].Place, Depth: depths[inside]),
+            (last.Grid[outside].Place, Depth: depths[outside])
+        );
         for (var round = 0; ; round++)
         {
             var spot = last[Vector2.Lerp(near.Place, far.Place, near.Depth / (near.Depth - far.Depth))];

@@ -74,6 +74,7 @@ public sealed class Region(Func<Vector3, float> distance)
         var slope = new Vector3(Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ));
         return slope - spot.Normal * Vector3.Dot(slope, spot.Normal);
 
-        float Along(Vector3 axis) => (this[spot.Position + axis * step] - this[spot.Position - axis * step]) / (2 * step);
+        float Along(Vector3 axis) =>
+            (this[spot.Position + axis * step] - this[spot.Position - axis * step]) / (2 * step);
     }
 }

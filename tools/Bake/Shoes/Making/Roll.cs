@@ -15,7 +15,12 @@ public static class Roll
     {
         var centers = Array.ConvertAll(path, spot => spot.Above(lift));
         for (var pass = 0; pass < 3; pass++)
-            centers = [centers[0], .. centers.Zip(centers[1..], centers[2..]).Select(t => (t.First + 2 * t.Second + t.Third) / 4), centers[^1]];
+            centers =
+            [
+                centers[0],
+                .. centers.Zip(centers[1..], centers[2..]).Select(t => (t.First + 2 * t.Second + t.Third) / 4),
+                centers[^1],
+            ];
         var distances = Spline.Distances(centers);
         var sides = (int)MathF.Ceiling((toDegrees - fromDegrees) / StepDegrees);
         return Shapes.Grid(
@@ -23,7 +28,9 @@ public static class Roll
             sides,
             (i, side) =>
             {
-                var tangent = IsInMiddle(path[i]) ? Vector3.UnitZ * MathF.Sign(Spline.Tangent(centers, i).Z) : Spline.Tangent(centers, i);
+                var tangent = IsInMiddle(path[i])
+                    ? Vector3.UnitZ * MathF.Sign(Spline.Tangent(centers, i).Z)
+                    : Spline.Tangent(centers, i);
                 var left = Vector3.Cross(tangent, path[i].Normal).Normalized;
                 var turn = Outline.Direction(float.Lerp(fromDegrees, toDegrees, (float)side / sides));
                 var size = Swell(path[0], distances[i]) * Swell(path[^1], distances[^1] - distances[i]);

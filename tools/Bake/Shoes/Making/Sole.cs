@@ -10,7 +10,16 @@ public sealed class Sole(Last last)
     private static readonly Color Crease = new(0.74f, 0.71f, 0.77f);
 
     /// <summary>Where the columns of one lug stand, and how deep into the notch each is.</summary>
-    private static readonly (float At, float Depth)[] Lug = [(0, 1), (.07f, .8f), (.15f, .1f), (.26f, 0), (.74f, 0), (.85f, .1f), (.93f, .8f)];
+    private static readonly (float At, float Depth)[] Lug =
+    [
+        (0, 1),
+        (.07f, .8f),
+        (.15f, .1f),
+        (.26f, 0),
+        (.74f, 0),
+        (.85f, .1f),
+        (.93f, .8f),
+    ];
 
     private readonly Spot[] ring = last.Divide(Spline.Sample(200, round => last[new Vector2(round, 0.04f)]), 400);
 
@@ -46,7 +55,10 @@ public sealed class Sole(Last last)
                 return Vector3.Lerp(spine, edge, profile[row].X) with { Y = y + profile[row].Y };
             }
         );
-        piece.AddHalf(coat, last.Bend(shape.Select(vertex => vertex with { Uv = new(vertex.Position.X, vertex.Position.Z) })));
+        piece.AddHalf(
+            coat,
+            last.Bend(shape.Select(vertex => vertex with { Uv = new(vertex.Position.X, vertex.Position.Z) }))
+        );
         return this;
     }
 
@@ -54,7 +66,10 @@ public sealed class Sole(Last last)
     public Sole Seam(Piece piece, Coat coat, float y, float margin)
     {
         var steps = (int)(Spline.Distances(Spline.Sample(50, at => Edge(at, margin)))[^1] / Stitches.Pitch);
-        var path = Spline.Sample(steps, at => new Vertex(Edge(at, margin) with { Y = y }, (Edge(at, 1) - Edge(at, 0)).Normalized));
+        var path = Spline.Sample(
+            steps,
+            at => new Vertex(Edge(at, margin) with { Y = y }, (Edge(at, 1) - Edge(at, 0)).Normalized)
+        );
         piece.AddStitches(coat, last.Bend(Stitches.Along(path)));
         return this;
     }
@@ -64,7 +79,15 @@ public sealed class Sole(Last last)
     public Sole Heel(Piece piece, Coat coat, float floor, float top, float squareness, params double[] outline)
     {
         Vector3[] rings = [.. outline.Chunk(3).Select(r => new Vector3((float)r[0], (float)r[1], (float)r[2]))];
-        Vector2[] rows = [new(0, 0), new(0.88f, 0), new(0.97f, 0.015f), .. Spline.Sample(14, v => new Vector2(1, 0.05f + 0.95f * v)), new(0.9f, 1), new(0, 1)];
+        Vector2[] rows =
+        [
+            new(0, 0),
+            new(0.88f, 0),
+            new(0.97f, 0.015f),
+            .. Spline.Sample(14, v => new Vector2(1, 0.05f + 0.95f * v)),
+            new(0.9f, 1),
+            new(0, 1),
+        ];
         var shape = Shapes.Grid(
             32,
             rows.Length - 1,
@@ -73,9 +96,18 @@ public sealed class Sole(Last last)
                 var size = Spline.At(rings, rows[row].Y);
                 var turn = Outline.Direction(180 + 180f * column / 32);
                 var exponent = turn.X > 0 ? squareness : 2.4f;
-                turn *= rows[row].X * MathF.Pow(MathF.Pow(MathF.Abs(turn.X), exponent) + MathF.Pow(MathF.Abs(turn.Y), exponent), -1 / exponent);
+                turn *=
+                    rows[row].X
+                    * MathF.Pow(
+                        MathF.Pow(MathF.Abs(turn.X), exponent) + MathF.Pow(MathF.Abs(turn.Y), exponent),
+                        -1 / exponent
+                    );
                 var x = float.Lerp(size.X, size.Y, (1 + turn.X) / 2);
-                return new Vector3(x, float.Lerp(floor, last.Bend(new Vector3(x, top, 0)).Y, rows[row].Y), turn.Y * size.Z);
+                return new Vector3(
+                    x,
+                    float.Lerp(floor, last.Bend(new Vector3(x, top, 0)).Y, rows[row].Y),
+                    turn.Y * size.Z
+                );
             }
         );
         piece.AddHalf(coat, shape);
@@ -85,7 +117,11 @@ public sealed class Sole(Last last)
     private static (float At, float Depth)[] Columns(int notches) =>
         notches == 0
             ? Spline.Sample(PlainColumns, at => (at, 0f))
-            : [.. Enumerable.Range(0, notches).SelectMany(lug => Lug.Select(c => ((lug + c.At) / notches, c.Depth))), (1, 1)];
+            :
+            [
+                .. Enumerable.Range(0, notches).SelectMany(lug => Lug.Select(c => ((lug + c.At) / notches, c.Depth))),
+                (1, 1),
+            ];
 
     /// <summary>The point at y = 0 a fraction of the way from heel to toe, moved outwards by a margin.</summary>
     private Vector3 Edge(float at, float margin)
@@ -99,16 +135,19 @@ public sealed class Sole(Last last)
     {
         var x = Edge(at, 0).X;
         var (top, bottom, profile) = (layer.Top(x), layer.Bottom(x), layer.Profile(x));
-        var edge = profile.Select(
-            (point, i) =>
-            {
-                var cut = notch * Curves.Step(1, 0.55f, point.Y);
-                var y = float.Lerp(bottom, top, point.Y) + cut * layer.NotchSize.Y * (1 - point.Y);
-                var isGroove = i > 0 && i < profile.Length - 1 && point.X < MathF.Min(profile[i - 1].X, profile[i + 1].X);
-                var position = Edge(at, point.X + layer.Flare(x, y) - cut * layer.NotchSize.X) with { Y = y };
-                return new Vertex(position) { Color = Color.Lerp(Color.White, Crease, isGroove ? 1 : cut) };
-            }
-        ).ToArray();
+        var edge = profile
+            .Select(
+                (point, i) =>
+                {
+                    var cut = notch * Curves.Step(1, 0.55f, point.Y);
+                    var y = float.Lerp(bottom, top, point.Y) + cut * layer.NotchSize.Y * (1 - point.Y);
+                    var isGroove =
+                        i > 0 && i < profile.Length - 1 && point.X < MathF.Min(profile[i - 1].X, profile[i + 1].X);
+                    var position = Edge(at, point.X + layer.Flare(x, y) - cut * layer.NotchSize.X) with { Y = y };
+                    return new Vertex(position) { Color = Color.Lerp(Color.White, Crease, isGroove ? 1 : cut) };
+                }
+            )
+            .ToArray();
         return [new(edge[0].Position with { Z = 0 }), .. edge, new(edge[^1].Position with { Z = 0 })];
     }
 }

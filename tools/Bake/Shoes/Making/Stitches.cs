@@ -12,15 +12,16 @@ public static class Stitches
     private const float Lift = 0.005f;
 
     /// <summary>One dash between each two points of a path whose steps are about <see cref="Pitch"/> long.</summary>
-    public static Shape Along(IReadOnlyList<Vertex> path) =>
-        Shape.Join(path.Zip(path.Skip(1), Dash));
+    public static Shape Along(IReadOnlyList<Vertex> path) => Shape.Join(path.Zip(path.Skip(1), Dash));
 
     /// <summary>Gives each dash the texture coordinates of the panel under it, so that it takes on the paint there.</summary>
     public static Shape TakeUvs(Shape stitches, Shape panels)
     {
         var centers = panels
             .Triangles.Select(t => (A: panels.Vertices[t.A], B: panels.Vertices[t.B], C: panels.Vertices[t.C]))
-            .Select(t => (Position: (t.A.Position + t.B.Position + t.C.Position) / 3, Uv: (t.A.Uv + t.B.Uv + t.C.Uv) / 3))
+            .Select(t =>
+                (Position: (t.A.Position + t.B.Position + t.C.Position) / 3, Uv: (t.A.Uv + t.B.Uv + t.C.Uv) / 3)
+            )
             .ToArray();
         var result = Shape.Join(stitches);
         for (var first = 0; first < result.Vertices.Count; first += 4)

@@ -14,7 +14,10 @@ public sealed partial class Throat
     /// <summary>Puts pairs of eyelets into the upper, and the laces and their bow into another piece.</summary>
     public void Lace(ShoeModel shoe, Upper upper, Piece piece, int pairs, Coat metal)
     {
-        var row = last.Edge(Region.Middle(HalfWidth + EyeletOffset), collar.Grown(-0.12f) & Region.Behind(end - 0.08f) & !Region.Behind(Ankle));
+        var row = last.Edge(
+            Region.Middle(HalfWidth + EyeletOffset),
+            collar.Grown(-0.12f) & Region.Behind(end - 0.08f) & !Region.Behind(Ankle)
+        );
         var eyelets = last.Divide(row, pairs - 1).OrderBy(spot => spot.Position.Y).ToArray();
         upper.Studs(metal, eyelets, Shapes.Torus(0.045f, 0.015f, sides: 12, steps: 6).Turned(90, 0, 0));
         upper.Holes(eyelets, 0.04f, opacity: 0.9f);
@@ -30,7 +33,9 @@ public sealed partial class Throat
     private Spot Between(Spot one, Spot other)
     {
         var middle = (one.Position + other.Position) / 2 + (one.Normal + other.Normal) * 0.035f;
-        return Spline.Sample(200, up => last[new Vector2(1, up)]).MinBy(spot => Vector2.Distance(spot.Position.XY, middle.XY));
+        return Spline
+            .Sample(200, up => last[new Vector2(1, up)])
+            .MinBy(spot => Vector2.Distance(spot.Position.XY, middle.XY));
     }
 
     private Shape Crossing(Spot near, Spot far, float arch)
@@ -38,9 +43,25 @@ public sealed partial class Throat
         var middle = Between(near, far);
         var top = middle.Above(EyestayLift + arch) with { Z = 0 };
         var (from, to) = (near.Above(EyestayLift + 0.055f), far.Above(EyestayLift + 0.055f) * Mirror);
-        var (fromShoulder, toShoulder) = (Vector3.Lerp(from, top, 0.5f) + near.Normal * 0.015f, Vector3.Lerp(to, top, 0.5f) + far.Normal * Mirror * 0.015f);
-        var path = Spline.Near(16, near.Above(0.02f), from, fromShoulder, top, toShoulder, to, far.Above(0.02f) * Mirror);
-        return Shapes.Sweep(path, along => LaceSize / 2 * new Vector2(0.65f + 0.35f * MathF.Sqrt(MathF.Abs(float.SinPi(along))), 1), middle.Normal);
+        var (fromShoulder, toShoulder) = (
+            Vector3.Lerp(from, top, 0.5f) + near.Normal * 0.015f,
+            Vector3.Lerp(to, top, 0.5f) + far.Normal * Mirror * 0.015f
+        );
+        var path = Spline.Near(
+            16,
+            near.Above(0.02f),
+            from,
+            fromShoulder,
+            top,
+            toShoulder,
+            to,
+            far.Above(0.02f) * Mirror
+        );
+        return Shapes.Sweep(
+            path,
+            along => LaceSize / 2 * new Vector2(0.65f + 0.35f * MathF.Sqrt(MathF.Abs(float.SinPi(along))), 1),
+            middle.Normal
+        );
     }
 
     private Shape Bow(Spot eyelet)
@@ -48,9 +69,21 @@ public sealed partial class Throat
         var seat = Between(eyelet, eyelet);
         var knot = seat.Above(EyestayLift + 0.1f) with { Z = 0 };
         var facing = Space.Facing(-(seat.Normal + new Vector3(0.1f, -0.1f, -0.5f)));
-        var loop = Spline.Near(24, new Vector3(0, 0, 0), new(.14f, .1f, -.03f), new(.38f, .26f, -.07f), new(.56f, .14f, -.1f), new(.5f, -.07f, -.1f), new(.2f, -.05f, -.05f), new(0, -.01f, 0));
+        var loop = Spline.Near(
+            24,
+            new Vector3(0, 0, 0),
+            new(.14f, .1f, -.03f),
+            new(.38f, .26f, -.07f),
+            new(.56f, .14f, -.1f),
+            new(.5f, -.07f, -.1f),
+            new(.2f, -.05f, -.05f),
+            new(0, -.01f, 0)
+        );
         var wing = Shapes.Ribbon(loop, LaceSize.X * 0.85f, LaceSize.Y * 1.3f, new Vector3(-1, 0, -1));
-        var tied = wing.Turned(0, 0, 6) + wing.Turned(0, 12, -14).Scaled(-1, 1, 1) + Shapes.Ellipsoid(0.062f, 0.07f, 0.058f, 2.4f, sides: 12);
+        var tied =
+            wing.Turned(0, 0, 6)
+            + wing.Turned(0, 12, -14).Scaled(-1, 1, 1)
+            + Shapes.Ellipsoid(0.062f, 0.07f, 0.058f, 2.4f, sides: 12);
         var tail = Tail(knot, eyelet);
         return tied.Turned(facing).Moved(knot) + tail + tail.Scaled(1, 1, -1);
     }
@@ -58,9 +91,25 @@ public sealed partial class Throat
     private Shape Tail(Vector3 knot, Spot eyelet)
     {
         var (x, y) = (eyelet.Position.X, eyelet.Position.Y);
-        var (bend, hang, tip) = (last.Side(x - 0.08f, y - 0.14f), last.Side(x - 0.13f, y - 0.32f), last.Side(x - 0.04f, y - 0.46f));
-        var path = Spline.Near(16, knot, eyelet.Above(0.16f) - Vector3.UnitY * 0.04f, bend.Above(0.11f), hang.Above(0.09f), tip.Above(0.08f));
-        var aglet = Shapes.Capsule(path[^1], path[^1] + Spline.Tangent(path, path.Length - 1) * 0.11f, 0.018f, sides: 8);
+        var (bend, hang, tip) = (
+            last.Side(x - 0.08f, y - 0.14f),
+            last.Side(x - 0.13f, y - 0.32f),
+            last.Side(x - 0.04f, y - 0.46f)
+        );
+        var path = Spline.Near(
+            16,
+            knot,
+            eyelet.Above(0.16f) - Vector3.UnitY * 0.04f,
+            bend.Above(0.11f),
+            hang.Above(0.09f),
+            tip.Above(0.08f)
+        );
+        var aglet = Shapes.Capsule(
+            path[^1],
+            path[^1] + Spline.Tangent(path, path.Length - 1) * 0.11f,
+            0.018f,
+            sides: 8
+        );
         return Shapes.Ribbon(path, LaceSize.X * 0.85f, LaceSize.Y * 1.1f, bend.Normal) + aglet.Tinted(0xC4C0CE);
     }
 }

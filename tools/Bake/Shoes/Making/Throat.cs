@@ -23,12 +23,18 @@ public sealed partial class Throat(Last last, Region collar, float end)
 
     /// <summary>The band that carries the eyelets.</summary>
     public Panel Eyestay(Coat coat) =>
-        new(coat, Region.Middle(HalfWidth + 0.19f).Within(Region.Behind(end + 0.17f), 0.34f) & !Region.Behind(Ankle), EyestayLift);
+        new(
+            coat,
+            Region.Middle(HalfWidth + 0.19f).Within(Region.Behind(end + 0.17f), 0.34f) & !Region.Behind(Ankle),
+            EyestayLift
+        );
 
     /// <summary>Adds the padded tongue, which reaches up to a height, and its label.</summary>
     public void Tongue(Piece piece, Coat coat, Coat label, Coat lining, float top)
     {
-        var region = Region.Middle(0.25f).Within(Region.Below(top), 0.22f).Within(Region.Behind(end + 0.1f), 0.1f) & !Region.Behind(Ankle);
+        var region =
+            Region.Middle(0.25f).Within(Region.Below(top), 0.22f).Within(Region.Behind(end + 0.1f), 0.1f)
+            & !Region.Behind(Ankle);
         var patch = new Patch(last, region);
         var face = new Panel(coat, region, -0.03f) { Puff = 0.045f };
         var edge = last.Even(last.Edge(region), 0.04f);

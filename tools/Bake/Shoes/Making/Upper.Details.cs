@@ -33,7 +33,9 @@ public sealed partial class Upper
     /// <summary>Punched holes, drawn as shadow so that they suit any paint.</summary>
     public Upper Holes(IEnumerable<Spot> spots, float radius, float opacity = 0.55f)
     {
-        var hole = Shapes.Fill(Outline.Circle(radius, radius > 0.03f ? 14 : 8)).Tinted(Occlusion.ShadowColor.WithAlpha(opacity));
+        var hole = Shapes
+            .Fill(Outline.Circle(radius, radius > 0.03f ? 14 : 8))
+            .Tinted(Occlusion.ShadowColor.WithAlpha(opacity));
         return Studs(Coat.Shadow, spots, hole.Moved(0, 0, -0.006f));
     }
 

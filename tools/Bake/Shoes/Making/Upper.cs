@@ -39,7 +39,9 @@ public sealed partial class Upper(Piece piece, Last last, Region extent, Coat li
 
     private void Sew(Panel panel)
     {
-        var covered = panels.Where(other => other.Lift > panel.Lift).Aggregate(!Region.Everywhere, (all, other) => all | other.Region);
+        var covered = panels
+            .Where(other => other.Lift > panel.Lift)
+            .Aggregate(!Region.Everywhere, (all, other) => all | other.Region);
         var outline = panel.Region & extent;
         var patch = new Patch(last, outline & !covered.Grown(-Underlap));
         var shape = patch.ToShape(panel.Surface);
@@ -54,15 +56,23 @@ public sealed partial class Upper(Piece piece, Last last, Region extent, Coat li
         foreach (var edge in patch.Edges(spot => outline[spot.Position] > -OnEdge))
         {
             var path = edge.ConvertAll(spot => last.Walk(spot, -outline.Slope(spot).Normalized * StitchInset));
-            piece.AddStitches(panel.Coat, last.Bend(Stitches.Along([.. last.Even(path, Stitches.Pitch).Select(panel.Surface)])));
+            piece.AddStitches(
+                panel.Coat,
+                last.Bend(Stitches.Along([.. last.Even(path, Stitches.Pitch).Select(panel.Surface)]))
+            );
         }
     }
 
     // The rim grows out of the panel's own edge vertices, so that both are one patch of the atlas.
     private void AddRim(Shape shape, Panel panel, Region outline, List<Spot> edge)
     {
-        var numbers = shape.Vertices.Index().DistinctBy(item => item.Item.Uv).ToDictionary(item => item.Item.Uv, item => item.Index);
-        var rings = edge.ConvertAll(spot => (int[])[numbers[spot.Uv], .. RimRing(panel, outline, spot).Select(shape.Add)]);
+        var numbers = shape
+            .Vertices.Index()
+            .DistinctBy(item => item.Item.Uv)
+            .ToDictionary(item => item.Item.Uv, item => item.Index);
+        var rings = edge.ConvertAll(spot =>
+            (int[])[numbers[spot.Uv], .. RimRing(panel, outline, spot).Select(shape.Add)]
+        );
         foreach (var (from, to) in rings.Zip(rings.Skip(1)))
         {
             for (var i = 1; i < from.Length; i++)
@@ -81,7 +91,11 @@ public sealed partial class Upper(Piece piece, Last last, Region extent, Coat li
         return
         [
             new(spot.Above(shoulder) + outward * RimWidth * 0.8f, (spot.Normal * 0.8f + outward).Normalized, beyond.Uv),
-            new(spot.Above(foot) + outward * (isOpen ? 0 : RimWidth), (outward + spot.Normal * 0.1f).Normalized, beyond.Uv + spread)
+            new(
+                spot.Above(foot) + outward * (isOpen ? 0 : RimWidth),
+                (outward + spot.Normal * 0.1f).Normalized,
+                beyond.Uv + spread
+            )
             {
                 Color = RimFoot,
             },

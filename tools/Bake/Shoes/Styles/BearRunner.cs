@@ -14,12 +14,33 @@ internal static class BearRunner
         var midsole = shoe.Section("Midsole", Paint.Snow);
         var tread = shoe.Section("Tread", Paint.Violet);
         var lining = Coat.Matte(0xFFE9C7);
-        var last = new Last(Rings.Low) { Spring = 0.3f, Drop = 0.14f, SoleDepth = 0.52f };
+        var last = new Last(Rings.Low)
+        {
+            Spring = 0.3f,
+            Drop = 0.14f,
+            SoleDepth = 0.52f,
+        };
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
-            .Layer(sole, new(tread, Boundary, x => -0.52f + 0.09f * Bump(1.2f, 0.22f, x)) { Profile = _ => SoleProfiles.Tread, Flare = Flare, Notches = 9, NotchSize = new(0.04f, 0.05f) })
-            .Layer(sole, new(midsole, Rim, Boundary) { Profile = x => SoleProfiles.Grooved(0.56f + 0.16f * Bubbles(x)), Flare = Flare })
+            .Layer(
+                sole,
+                new(tread, Boundary, x => -0.52f + 0.09f * Bump(1.2f, 0.22f, x))
+                {
+                    Profile = _ => SoleProfiles.Tread,
+                    Flare = Flare,
+                    Notches = 9,
+                    NotchSize = new(0.04f, 0.05f),
+                }
+            )
+            .Layer(
+                sole,
+                new(midsole, Rim, Boundary)
+                {
+                    Profile = x => SoleProfiles.Grooved(0.56f + 0.16f * Bubbles(x)),
+                    Flare = Flare,
+                }
+            )
             .Footbed(sole, lining, 0.17f, margin: -0.06f);
 
         var line = Region.Below(-.6, .98, .08, .98, .26, .86, .46, .68, .8, .68, 1.04, .88, 1.3, .93, 2, 1, 3.6, 1.2);
@@ -28,8 +49,14 @@ internal static class BearRunner
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
                 new(collar, !line.Grown(-0.14f), 0.028f) { IsStitched = false },
-                new(waves, Region.Below(-.5, .56, .1, .56, .42, .5, .6, .2, .7, -.1, .72, -.5), 0.034f) { Puff = 0.02f },
-                new(waves, Region.Below(1.5, -.5, 1.52, 0, 1.7, .3, 2, .3, 2.25, .14, 2.55, .3, 3.2, .36), 0.035f) { Puff = 0.02f },
+                new(waves, Region.Below(-.5, .56, .1, .56, .42, .5, .6, .2, .7, -.1, .72, -.5), 0.034f)
+                {
+                    Puff = 0.02f,
+                },
+                new(waves, Region.Below(1.5, -.5, 1.52, 0, 1.7, .3, 2, .3, 2.25, .14, 2.55, .3, 3.2, .36), 0.035f)
+                {
+                    Puff = 0.02f,
+                },
                 new(collar, Emblems.Paw.Placed(1.12f, 0.31f, -14), 0.03f) { Puff = 0.03f, IsStitched = false },
                 throat.Eyestay(waves)
             )
@@ -43,7 +70,9 @@ internal static class BearRunner
 
     private static float Rim(float x) => 0.03f + 0.12f * Step(1.05f, 0.3f, x) + 0.05f * Bump(1.9f, 0.25f, x);
 
-    private static float Boundary(float x) => -0.34f - 0.04f * Bubbles(x) + 0.17f * Step(2.4f, 2.85f, x) + 0.05f * Bump(1.2f, 0.3f, x);
+    private static float Boundary(float x) =>
+        -0.34f - 0.04f * Bubbles(x) + 0.17f * Step(2.4f, 2.85f, x) + 0.05f * Bump(1.2f, 0.3f, x);
 
-    private static float Flare(float x, float y) => (0.05f + 0.13f * Step(1.1f, 0, x) + 0.035f * Bubbles(x)) * Step(0.12f, -0.3f, y);
+    private static float Flare(float x, float y) =>
+        (0.05f + 0.13f * Step(1.1f, 0, x) + 0.035f * Bubbles(x)) * Step(0.12f, -0.3f, y);
 }

@@ -18,7 +18,10 @@ internal static class BunnySlipOn
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
-            .Layer(sole, new(tread, _ => -0.17f, _ => -0.28f) { Profile = _ => SoleProfiles.Tread, Flare = (_, _) => -0.015f })
+            .Layer(
+                sole,
+                new(tread, _ => -0.17f, _ => -0.28f) { Profile = _ => SoleProfiles.Tread, Flare = (_, _) => -0.015f }
+            )
             .Layer(sole, new(foxing, _ => 0.05f, _ => -0.17f) { Profile = _ => SoleProfiles.Foxing })
             .Footbed(sole, lining, 0.08f, margin: -0.06f);
 
@@ -34,7 +37,9 @@ internal static class BunnySlipOn
             )
             .Collar(trim, last.Edge(line), 0.055f);
 
-        var tail = Shapes.Sphere(0.19f, sides: 40).Warped(p => p * (1 + 0.05f * MathF.Sin(27 * p.X) * MathF.Sin(27 * p.Y + 1) * MathF.Cos(27 * p.Z)));
+        var tail = Shapes
+            .Sphere(0.19f, sides: 40)
+            .Warped(p => p * (1 + 0.05f * MathF.Sin(27 * p.X) * MathF.Sin(27 * p.Y + 1) * MathF.Cos(27 * p.Z)));
         shoe.Piece("Tail").Add(Coat.Matte(0xFFFFFF), tail.Moved(-0.12f, 0.56f, 0));
         return shoe.Seating(last, 0.7f, 0.6f);
     }

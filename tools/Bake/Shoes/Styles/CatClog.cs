@@ -18,12 +18,23 @@ internal static class CatClog
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
-            .Layer(sole, new(tread, _ => -0.17f, _ => -0.33f) { Profile = _ => SoleProfiles.Tread, Notches = 11, NotchSize = new(0.03f, 0.04f) })
+            .Layer(
+                sole,
+                new(tread, _ => -0.17f, _ => -0.33f)
+                {
+                    Profile = _ => SoleProfiles.Tread,
+                    Notches = 11,
+                    NotchSize = new(0.03f, 0.04f),
+                }
+            )
             .Layer(sole, new(midsole, _ => 0.06f, _ => -0.18f))
             .Footbed(sole, lining, 0.09f, margin: -0.05f);
 
         var line = Region.Below(-.6, .36, .1, .36, .5, .28, .95, .3, 1.12, .62, 1.4, .95, 1.9, 1.1, 2.6, 1.2, 3.6, 1.2);
-        var holes = from row in Enumerable.Range(0, 3) from aside in (float[])[0.11f, 0.32f] select last.Top(1.85f + 0.27f * row - aside * 0.2f, aside);
+        var holes =
+            from row in Enumerable.Range(0, 3)
+            from aside in (float[])[0.11f, 0.32f]
+            select last.Top(1.85f + 0.27f * row - aside * 0.2f, aside);
         new Upper(shoe.Piece("Upper"), last, line, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
@@ -31,15 +42,40 @@ internal static class CatClog
             )
             .Collar(body, last.Edge(line), 0.065f)
             .Holes(holes, 0.058f, opacity: 0.7f)
-            .Studs(Coat.Gloss(0x2B1A5E), [last.Side(1.94f, 0.37f)], Shapes.Ellipsoid(0.028f, 0.028f, 0.015f, sides: 10));
+            .Studs(
+                Coat.Gloss(0x2B1A5E),
+                [last.Side(1.94f, 0.37f)],
+                Shapes.Ellipsoid(0.028f, 0.028f, 0.015f, sides: 10)
+            );
 
         var pivot = last.Side(1.3f, 0.42f).Above(0.085f);
-        var band = Spline.Near(40, pivot, new(0.9f, 0.5f, -0.6f), new(0.3f, 0.64f, -0.56f), new(-0.14f, 0.74f, -0.3f), new(-0.14f, 0.74f, 0.3f), new(0.3f, 0.64f, 0.56f), new(0.9f, 0.5f, 0.6f), pivot with { Z = -pivot.Z });
-        var near = Shapes.Ribbon(band, 0.23f, 0.075f, new Vector3(-1, 0.2f, 0), sides: 12).Where((a, b, c) => (a.Position + b.Position + c.Position).Z < 0);
+        var band = Spline.Near(
+            40,
+            pivot,
+            new(0.9f, 0.5f, -0.6f),
+            new(0.3f, 0.64f, -0.56f),
+            new(-0.14f, 0.74f, -0.3f),
+            new(-0.14f, 0.74f, 0.3f),
+            new(0.3f, 0.64f, 0.56f),
+            new(0.9f, 0.5f, 0.6f),
+            pivot with
+            {
+                Z = -pivot.Z,
+            }
+        );
+        var near = Shapes
+            .Ribbon(band, 0.23f, 0.075f, new Vector3(-1, 0.2f, 0), sides: 12)
+            .Where((a, b, c) => (a.Position + b.Position + c.Position).Z < 0);
         shoe.Piece("Strap")
-            .AddHalf(strap, last.Bend(near.Select(v => v.Position.Z > -0.02f ? v with { Position = v.Position with { Z = 0 } } : v)))
+            .AddHalf(
+                strap,
+                last.Bend(near.Select(v => v.Position.Z > -0.02f ? v with { Position = v.Position with { Z = 0 } } : v))
+            )
             .AddHalf(strap, last.Bend(Shapes.Ellipsoid(0.15f, 0.15f, 0.055f, 2.4f).Moved(pivot)))
-            .AddHalf(Coat.Silver, last.Bend(Shapes.Ellipsoid(0.075f, 0.075f, 0.035f, sides: 14).Moved(pivot - Vector3.UnitZ * 0.05f)));
+            .AddHalf(
+                Coat.Silver,
+                last.Bend(Shapes.Ellipsoid(0.075f, 0.075f, 0.035f, sides: 14).Moved(pivot - Vector3.UnitZ * 0.05f))
+            );
         return shoe.Seating(last, 0.62f, 0.36f);
     }
 }

@@ -18,12 +18,24 @@ internal static class FrogWelly
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
-            .Layer(sole, new(tread, _ => 0.03f, x => -0.3f + 0.13f * Step(0.88f, 0.94f, x) * Step(1.7f, 1.1f, x)) { Notches = 13, NotchSize = new(0.035f, 0.06f) })
+            .Layer(
+                sole,
+                new(tread, _ => 0.03f, x => -0.3f + 0.13f * Step(0.88f, 0.94f, x) * Step(1.7f, 1.1f, x))
+                {
+                    Notches = 13,
+                    NotchSize = new(0.035f, 0.06f),
+                }
+            )
             .Footbed(sole, lining, 0.06f, margin: -0.06f);
 
         var line = Region.Below(1.55f);
-        var waves = new Region(point => 0.85f * (point.Y - 0.27f - 0.055f * MathF.Cos(11 * (point.X - point.Z * (1.3f - point.X) * -0.45f))));
-        var rain = Emblems.Drop.Placed(0.5f, 0.86f, -12) | Emblems.Drop.Placed(0.88f, 0.58f, -12) | Emblems.Drop.Placed(1.12f, 0.94f, -12);
+        var waves = new Region(point =>
+            0.85f * (point.Y - 0.27f - 0.055f * MathF.Cos(11 * (point.X - point.Z * (1.3f - point.X) * -0.45f)))
+        );
+        var rain =
+            Emblems.Drop.Placed(0.5f, 0.86f, -12)
+            | Emblems.Drop.Placed(0.88f, 0.58f, -12)
+            | Emblems.Drop.Placed(1.12f, 0.94f, -12);
         new Upper(shoe.Piece("Upper"), last, line, lining).Sew(
             new(body, Region.Everywhere, 0) { IsStitched = false },
             new(splash, waves, 0.03f) { Puff = 0.015f, IsStitched = false },
@@ -32,7 +44,9 @@ internal static class FrogWelly
 
         var band = line & !Region.Below(1.32f);
         var top = new Upper(shoe.Piece("Cuff"), last, band, lining);
-        top.Sew(new Panel(cuff, band, 0.04f) { Puff = 0.02f }).Collar(cuff, last.Edge(line), 0.075f).HeelLoop(cuff, 1.42f, height: 0.4f);
+        top.Sew(new Panel(cuff, band, 0.04f) { Puff = 0.02f })
+            .Collar(cuff, last.Edge(line), 0.075f)
+            .HeelLoop(cuff, 1.42f, height: 0.4f);
         return shoe.Seating(last, 0.72f, 1.58f);
     }
 }

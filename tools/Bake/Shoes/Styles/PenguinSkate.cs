@@ -14,12 +14,39 @@ internal static class PenguinSkate
         var fleece = shoe.Section("Fleece", Paint.Snow);
         var soling = shoe.Section("Sole", Paint.Midnight);
         var lining = Coat.Matte(0xE3F1FF);
-        var last = new Last(Rings.High) { Spring = 0.08f, HeelHeight = 0.16f, Taper = 0.12f };
+        var last = new Last(Rings.High)
+        {
+            Spring = 0.08f,
+            HeelHeight = 0.16f,
+            Taper = 0.12f,
+        };
 
-        var blade = Spline.Near(48, new Vector3(-.2f, -.6f, 0), new(.2f, -.66f, 0), new(1.4f, -.67f, 0), new(2.5f, -.66f, 0), new(3.05f, -.55f, 0), new(3.2f, -.15f, 0), new(2.95f, .02f, 0), new(2.86f, -.2f, 0), new(3f, -.26f, 0));
-        var post = Shapes.Lathe(Spline.Near(8, Outline.Of(.05, -.64, .045, -.4, .07, -.22, .2, -.12, .22, 0)), sides: 14);
+        var blade = Spline.Near(
+            48,
+            new Vector3(-.2f, -.6f, 0),
+            new(.2f, -.66f, 0),
+            new(1.4f, -.67f, 0),
+            new(2.5f, -.66f, 0),
+            new(3.05f, -.55f, 0),
+            new(3.2f, -.15f, 0),
+            new(2.95f, .02f, 0),
+            new(2.86f, -.2f, 0),
+            new(3f, -.26f, 0)
+        );
+        var post = Shapes.Lathe(
+            Spline.Near(8, Outline.Of(.05, -.64, .045, -.4, .07, -.22, .2, -.12, .22, 0)),
+            sides: 14
+        );
         shoe.Piece("Blade")
-            .Add(Coat.Silver, Shapes.Sweep(blade, along => new Vector2(float.Lerp(0.085f, 0.035f, Step(0.45f, 0.9f, along)), 0.04f), -Vector3.UnitZ, sides: 10))
+            .Add(
+                Coat.Silver,
+                Shapes.Sweep(
+                    blade,
+                    along => new Vector2(float.Lerp(0.085f, 0.035f, Step(0.45f, 0.9f, along)), 0.04f),
+                    -Vector3.UnitZ,
+                    sides: 10
+                )
+            )
             .Add(Coat.Silver, post.Moved(0.45f, 0, 0) + post.Moved(1.75f, 0, 0) + post.Moved(2.35f, 0.02f, 0));
 
         var boot = shoe.Piece("Boot");
@@ -32,7 +59,11 @@ internal static class PenguinSkate
         var upper = new Upper(boot, last, throat.Extent, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
-                new(caps, Region.Side(4, 1.2, 2.34, 1.2, 2.34, .9, 2.32, .4, 2.2, .18, 2.1, -.05, 2.1, -.5, 4, -.5), 0.034f),
+                new(
+                    caps,
+                    Region.Side(4, 1.2, 2.34, 1.2, 2.34, .9, 2.32, .4, 2.2, .18, 2.1, -.05, 2.1, -.5, 4, -.5),
+                    0.034f
+                ),
                 new(caps, Region.Below(-.5, .62, .05, .6, .32, .52, .55, .3, .64, -.05, .64, -.5), 0.035f),
                 new(fleece, Emblems.Snowflake.Placed(1f, 0.52f, 8), 0.03f) { IsStitched = false },
                 throat.Eyestay(caps)

@@ -18,7 +18,15 @@ internal static class RobotMoonBoot
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
-            .Layer(sole, new(tread, _ => -0.1f, _ => -0.42f) { Flare = (_, _) => 0.04f, Notches = 9, NotchSize = new(0.06f, 0.12f) })
+            .Layer(
+                sole,
+                new(tread, _ => -0.1f, _ => -0.42f)
+                {
+                    Flare = (_, _) => 0.04f,
+                    Notches = 9,
+                    NotchSize = new(0.06f, 0.12f),
+                }
+            )
             .Layer(sole, new(guards, _ => 0.06f, _ => -0.12f))
             .Footbed(sole, lining, 0.09f, margin: -0.06f);
 
@@ -31,11 +39,18 @@ internal static class RobotMoonBoot
                 new(guards, Region.Circle(-0.1f, 0.05f, 0.62f), 0.031f) { Puff = 0.04f },
                 new(bolt, Emblems.Bolt.Placed(0.98f, 0.48f, -14), 0.04f) { IsStitched = false }
             )
-            .Studs(new(Finish.Glow, Color.Hex(0x5CF2E6)), [last.Side(1.48f, 0.3f), last.Side(1.66f, 0.3f), last.Side(1.84f, 0.3f)], light);
+            .Studs(
+                new(Finish.Glow, Color.Hex(0x5CF2E6)),
+                [last.Side(1.48f, 0.3f), last.Side(1.66f, 0.3f), last.Side(1.84f, 0.3f)],
+                light
+            );
 
         var cuff = shoe.Piece("Cuff");
         foreach (var (y, coat) in (ReadOnlySpan<(float, Coat)>)[(1.0f, puffs), (1.24f, body), (1.48f, puffs)])
-            cuff.AddHalf(coat, last.Bend(Roll.Along(last.Even(last.Edge(Region.Below(y)), 0.05f), 0.16f, -0.015f, -125, 235)));
+            cuff.AddHalf(
+                coat,
+                last.Bend(Roll.Along(last.Even(last.Edge(Region.Below(y)), 0.05f), 0.16f, -0.015f, -125, 235))
+            );
         return shoe.Seating(last, 0.74f, 1.6f);
     }
 }

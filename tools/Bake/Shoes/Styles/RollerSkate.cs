@@ -17,7 +17,12 @@ internal static class RollerSkate
         var wheels = shoe.Section("Wheels", Paint.Lagoon);
         var stop = shoe.Section("ToeStop", Paint.Lemon);
         var lining = Coat.Matte(0xFFF0D9);
-        var last = new Last(Rings.High) { Spring = 0.08f, HeelHeight = 0.2f, Taper = 0.1f };
+        var last = new Last(Rings.High)
+        {
+            Spring = 0.08f,
+            HeelHeight = 0.2f,
+            Taper = 0.1f,
+        };
 
         var chassis = shoe.Piece("Wheels");
         chassis.Add(Coat.Silver, Shapes.RoundedBox(2.3f, 0.08f, 0.46f, 0.035f, cell: 0.3f).Moved(1.35f, -0.17f, 0));
@@ -25,7 +30,10 @@ internal static class RollerSkate
             AddWheels(chassis, wheels, new Vector3(x, -0.56f, 0));
         chassis
             .Add(Coat.Silver, Shapes.Capsule(new(2.42f, -0.14f, 0), new(2.62f, -0.36f, 0), 0.06f, sides: 10))
-            .Add(stop, Shapes.Cylinder(0.2f, 0.22f, corner: 0.07f).Standing(new(2.58f, -0.31f, 0), new(0.7f, -0.7f, 0)));
+            .Add(
+                stop,
+                Shapes.Cylinder(0.2f, 0.22f, corner: 0.07f).Standing(new(2.58f, -0.31f, 0), new(0.7f, -0.7f, 0))
+            );
 
         var boot = shoe.Piece("Boot");
         new Sole(last)
@@ -40,7 +48,11 @@ internal static class RollerSkate
                 new(upperStripe, Region.Stripe(0.18f, -.4, .92, .4, .92, 1.05, .72, 1.45, .25, 1.6, -.3), 0.022f),
                 new(lowerStripe, Region.Stripe(0.18f, -.4, .68, .36, .68, .9, .52, 1.22, .15, 1.34, -.3), 0.023f),
                 new(collar, !line.Grown(-0.2f), 0.028f),
-                new(toe, Region.Side(4, 1.2, 2.34, 1.2, 2.34, .9, 2.32, .4, 2.2, .18, 2.1, -.05, 2.1, -.5, 4, -.5), 0.034f),
+                new(
+                    toe,
+                    Region.Side(4, 1.2, 2.34, 1.2, 2.34, .9, 2.32, .4, 2.2, .18, 2.1, -.05, 2.1, -.5, 4, -.5),
+                    0.034f
+                ),
                 throat.Eyestay(collar)
             )
             .Collar(collar, throat.CollarEdge, 0.085f)
@@ -52,7 +64,10 @@ internal static class RollerSkate
 
     private static void AddWheels(Piece chassis, Coat tyres, Vector3 axle)
     {
-        var tyre = Shapes.Lathe(Spline.Near(16, Outline.Of(.1, 0, .3, -.01, .37, .04, .37, .28, .3, .35, .19, .33, .15, .27)), sides: 40);
+        var tyre = Shapes.Lathe(
+            Spline.Near(16, Outline.Of(.1, 0, .3, -.01, .37, .04, .37, .28, .3, .35, .19, .33, .15, .27)),
+            sides: 40
+        );
         var hub = Shapes.Cylinder(0.165f, 0.28f, corner: 0.02f);
         var at = axle with { Z = -0.27f };
         chassis

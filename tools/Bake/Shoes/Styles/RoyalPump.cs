@@ -16,13 +16,45 @@ internal static class RoyalPump
         var platform = shoe.Section("Sole", Paint.Violet);
         var crown = shoe.Section("Crown", Paint.Lemon);
         var lining = Coat.Matte(0xFFE6CF);
-        var last = new Last(Rings.Pump) { Spring = 0.06f, HeelHeight = 1.05f, Taper = 0.5f };
+        var last = new Last(Rings.Pump)
+        {
+            Spring = 0.06f,
+            HeelHeight = 1.05f,
+            Taper = 0.5f,
+        };
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
-            .Layer(sole, new(platform, _ => 0.02f, x => -0.1f - 0.08f * Step(1.3f, 1.9f, x)) { Profile = _ => SoleProfiles.Thin })
+            .Layer(
+                sole,
+                new(platform, _ => 0.02f, x => -0.1f - 0.08f * Step(1.3f, 1.9f, x)) { Profile = _ => SoleProfiles.Thin }
+            )
             .Footbed(sole, lining, 0.05f, margin: -0.045f)
-            .Heel(shoe.Piece("Heel"), heel, floor: -0.18f, top: -0.06f, squareness: 3, .2, .46, .12, .25, .42, .075, .24, .43, .08, .2, .48, .12, .08, .62, .26, .03, .86, .35);
+            .Heel(
+                shoe.Piece("Heel"),
+                heel,
+                floor: -0.18f,
+                top: -0.06f,
+                squareness: 3,
+                .2,
+                .46,
+                .12,
+                .25,
+                .42,
+                .075,
+                .24,
+                .43,
+                .08,
+                .2,
+                .48,
+                .12,
+                .08,
+                .62,
+                .26,
+                .03,
+                .86,
+                .35
+            );
 
         var line = Region.Below(-.6, .8, .05, .76, .35, .62, .8, .44, 1.3, .32, 1.75, .26, 2.05, .36, 2.4, .7, 3.6, .8);
         var pearls = last.Even(last.Edge(line.Grown(-0.085f), Region.Behind(1.9f)), 0.13f)[1..];
@@ -43,8 +75,12 @@ internal static class RoyalPump
     {
         const int points = 6;
         var up = new Vector3(0.25f, 1, 0);
-        var wall = Shapes.Lathe(Outline.Of(.2, 0, .21, .3, .24, .65, .29, .95, .275, 1, .255, .95, .21, .65, .17, 0), sides: 72);
-        var band = wall.Select(v => v with { Position = v.Position with { Y = v.Position.Y * Height(v.Position) } }).Smoothed();
+        var wall = Shapes.Lathe(
+            Outline.Of(.2, 0, .21, .3, .24, .65, .29, .95, .275, 1, .255, .95, .21, .65, .17, 0),
+            sides: 72
+        );
+        var band = wall.Select(v => v with { Position = v.Position with { Y = v.Position.Y * Height(v.Position) } })
+            .Smoothed();
         var pearls = Shapes.Sphere(0.045f, sides: 12).Moved(0.275f, 0.42f, 0).Ringed(points);
         var gems = Shapes.Ellipsoid(0.025f, 0.05f, 0.04f, sides: 10).Moved(0.22f, 0.19f, 0).Ringed(points);
         piece
@@ -52,6 +88,7 @@ internal static class RoyalPump
             .Add(Coat.Gloss(0xFFF8F0), pearls.Standing(at, up))
             .Add(Coat.Gloss(0x19C8E6), gems.Standing(at, up));
 
-        static float Height(Vector3 point) => 0.4f - 0.16f * MathF.Abs(MathF.Sin(MathF.Atan2(point.Z, point.X) * points / 2));
+        static float Height(Vector3 point) =>
+            0.4f - 0.16f * MathF.Abs(MathF.Sin(MathF.Atan2(point.Z, point.X) * points / 2));
     }
 }

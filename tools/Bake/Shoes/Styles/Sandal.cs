@@ -15,7 +15,12 @@ internal static class Sandal
         var footbed = shoe.Section("Footbed", Paint.Lemon);
         var wedge = shoe.Section("Wedge", Paint.Snow);
         var tread = shoe.Section("Tread", Paint.Fuchsia);
-        var last = new Last(Rings.Low) { Spring = 0.16f, Drop = 0.3f, SoleDepth = 0.3f };
+        var last = new Last(Rings.Low)
+        {
+            Spring = 0.16f,
+            Drop = 0.3f,
+            SoleDepth = 0.3f,
+        };
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
@@ -25,10 +30,16 @@ internal static class Sandal
 
         var front = Region.Stripe(0.42f, 2.02, -.3, 2.2, .9);
         var middle = Region.Stripe(0.32f, .92, -.3, 1.2, .45, 1.62, 1.1);
-        var back = Region.Stripe(0.24f, 1.14, .42, .6, .56, -.4, .8).Plus(Region.Stripe(0.2f, .42, -.3, .5, .56), 0.12f);
+        var back = Region
+            .Stripe(0.24f, 1.14, .42, .6, .56, -.4, .8)
+            .Plus(Region.Stripe(0.2f, .42, -.3, .5, .56), 0.12f);
         var lining = Coat.Matte(0xFFF0D9);
         new Upper(shoe.Piece("Straps"), last, front | middle | back, lining)
-            .Sew(new(toe, front, 0.03f) { Puff = 0.025f }, new(ankle, back, 0.012f), new(instep, middle, 0.04f) { Puff = 0.02f })
+            .Sew(
+                new(toe, front, 0.03f) { Puff = 0.025f },
+                new(ankle, back, 0.012f),
+                new(instep, middle, 0.04f) { Puff = 0.02f }
+            )
             .Studs(Coat.Gold, [last.Side(1.18f, 0.4f)], Buckle())
             .Studs(Coat.Gold, [last.Side(0.5f, 0.58f)], Shapes.Ellipsoid(0.05f, 0.05f, 0.03f, sides: 12));
 
@@ -36,7 +47,10 @@ internal static class Sandal
         var petal = Shapes.Ellipsoid(0.085f, 0.035f, 0.15f, sides: 16).Moved(0, 0, 0.2f).Turned(-14, 0, 0);
         shoe.Piece("Daisy")
             .Add(petals, last.Bend(petal.Ringed(8).Standing(spot.Above(0.09f), spot.Normal)))
-            .Add(Coat.Gloss(0xFFC21F), last.Bend(Shapes.Ellipsoid(0.11f, 0.07f, 0.11f).Standing(spot.Above(0.13f), spot.Normal)));
+            .Add(
+                Coat.Gloss(0xFFC21F),
+                last.Bend(Shapes.Ellipsoid(0.11f, 0.07f, 0.11f).Standing(spot.Above(0.13f), spot.Normal))
+            );
         return shoe;
     }
 
