@@ -75,9 +75,9 @@ public static partial class Art
             radius,
             (pen, box) =>
             {
-                var ring = box.Rounded(radius).Inset(9);
-                pen.Line(ring, Palette.Ink, 17);
-                pen.Line(ring, Color.White, 9);
+                var ring = box.Rounded(radius).Inset(10);
+                pen.Line(ring, Palette.Ink, 20);
+                pen.Line(ring, Color.White, 10);
             }
         );
 

@@ -91,6 +91,19 @@ public static partial class Art
             Sizes.Large
         );
 
+    /// <summary>The white paper of a photograph.</summary>
+    public static Sprite Photo() =>
+        Drawn(
+            "",
+            (pen, box) =>
+            {
+                var paper = box.Rounded(Sizes.WellRadius);
+                pen.Shadow(paper);
+                pen.Slab(paper, Palette.Ink, Sizes.Outline, Ramp.Off.Light, 8, Color.White);
+            },
+            ShadowRoom
+        );
+
     /// <summary>White beams that fade away from the middle.</summary>
     public static Sprite Rays() =>
         Drawn(

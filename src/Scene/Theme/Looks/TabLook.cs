@@ -5,7 +5,7 @@ namespace Veltrix.Scene.Theme;
 /// </summary>
 public sealed class TabLook : Component
 {
-    private const float Rise = 12;
+    private const float Rise = 8;
     private const float Seconds = 0.18f;
 
     private readonly SceneObject face;

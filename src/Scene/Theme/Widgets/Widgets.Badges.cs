@@ -38,21 +38,6 @@ public static partial class Widgets
         return node.Holding(badge.Floating().CenteredOn(anchor, inwards.X, inwards.Y));
     }
 
-    /// <summary>A drop of paint, whose image is tinted with the paint's colour, and the ring that marks it chosen.</summary>
-    public static UIRect Swatch(out Image paint, out Image ring)
-    {
-        ring = Ui.Image(Art.Ring()).Floating().Fill(-14);
-        var tick = TickBadge(52).CenteredOn(Anchor.TopRight, -18, -18).Grouped(out var tickGroup);
-        return Group(
-                "Swatch",
-                ring.With(new SameAlpha(ring, tickGroup)),
-                Ui.Image(Art.Patch(Color.White, Sizes.Round)).Fill(1).As(out paint),
-                Ui.Image(Art.SwatchGloss()).Fill(),
-                tick
-            )
-            .Sized(104);
-    }
-
     /// <summary>A line of a checklist, whose animator ticks it while "Bool_IsOn" is set.</summary>
     public static Animator ChecklistRow(Label label)
     {

@@ -4,7 +4,7 @@ public static partial class Widgets
 {
     /// <summary>A main button, as wide as what is on it unless told otherwise: <c>CandyButton(Ramp.Sun, Icon.Video, "Shop/Free")</c>.</summary>
     public static Button CandyButton(Ramp ramp, params Piece[] face) =>
-        Candy(ramp, Row(Sizes.Small, Build(face, Lettering.Large, 88)).Padded(Sizes.Large, 0))
+        Candy(ramp, Row(Sizes.Small, Build(face, Lettering.Large, 82)).Padded(Sizes.Large, 0))
             .High(Sizes.MainButton)
             .AtLeast(360)
             .Sounding(ramp == Ramp.Go ? SoundClipNames.SFX.Button_Loud : SoundClipNames.SFX.Button_Tap);
@@ -57,6 +57,7 @@ public static partial class Widgets
 
     private static Button Candy(Ramp ramp, SceneObject face, bool isRound = false)
     {
+        RampedIcon.Dress(face, ramp);
         var body = Row(0, face.Flexible().FillHeight()).Named("Body").Backed(Ui.Image().As(out var image));
         var button = Pressable(body.FillHeight()).Named("Button");
         return button.With(new CandyLook(button, image, face, isRound) { Ramp = ramp });

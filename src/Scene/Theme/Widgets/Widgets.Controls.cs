@@ -16,6 +16,10 @@ public static partial class Widgets
             .AtLeast(280);
     }
 
+    /// <summary>Puts a badge over the left or right end of a bar.</summary>
+    public static UIRect Capped(this UIRect bar, SceneObject badge, Vector2 end) =>
+        bar.Holding(badge.Floating().CenteredOn(end, (Anchor.Center.X - end.X) * Sizes.Large));
+
     /// <summary>A switch whose knob follows a state. Its label shows beside the knob, for "On" and "Off".</summary>
     public static Button Switch(Func<bool> isOn, Label label)
     {
@@ -63,8 +67,8 @@ public static partial class Widgets
     public static TabLook Tab(Piece title, Icon? icon = null)
     {
         var label = title.Build(icon is null ? Lettering.Heading : Lettering.Caption).Get<Label>();
-        var picture = icon is { } shown ? Picture(shown, 80).With(new RampedIcon(shown)) : null;
-        var face = Column(-4, picture, label).Padded(new Edges(12, 28, 12, 0));
+        var picture = icon is { } shown ? Picture(shown, 86).With(new RampedIcon(shown)) : null;
+        var face = Column(-6, picture, label).Padded(new Edges(12, 28, 12, 0));
         var padlock = Picture(Icon.Lock.On(Ramp.Off), 40).Pinned(Anchor.TopRight, 14, 36);
         var button = Control(
             "Tab",

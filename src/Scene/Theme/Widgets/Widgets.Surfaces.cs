@@ -18,18 +18,24 @@ public static partial class Widgets
 
     /// <summary>A column on a cream panel in a stitched frame.</summary>
     public static ColumnLayout Frame(Ramp ramp, params IEnumerable<SceneObject?> children) =>
-        Column(Sizes.Gap, children).Named("Frame").Padded(new Edges(64, 68, 64, 82)).Backed(Ui.Image(Art.Frame(ramp)));
+        Column(Sizes.Gap, children)
+            .Named("Frame")
+            .Padded(new Edges(64, 68, 64, 82))
+            .Backed(Ui.Image(Art.Frame(ramp)).Blocking());
 
     /// <summary>A column on a large cream surface.</summary>
     public static ColumnLayout Sheet(params IEnumerable<SceneObject?> children) =>
-        Column(Sizes.Gap, children).Named("Sheet").Padded(new Edges(30, 30, 30, 40)).Backed(Ui.Image(Art.Sheet()));
+        Column(Sizes.Gap, children)
+            .Named("Sheet")
+            .Padded(new Edges(30, 30, 30, 40))
+            .Backed(Ui.Image(Art.Sheet()).Blocking());
 
     /// <summary>A column on a cream surface with a seam round it.</summary>
     public static ColumnLayout StitchedSheet(params IEnumerable<SceneObject?> children) =>
         Column(Sizes.Gap, children)
             .Named("Sheet")
             .Padded(new Edges(56, 48, 56, 60))
-            .Backed(Ui.Image(Art.Sheet(isStitched: true)));
+            .Backed(Ui.Image(Art.Sheet(isStitched: true)).Blocking());
 
     /// <summary>A row on a stitched candy surface, which stands out from the cards around it.</summary>
     public static RowLayout Banner(Ramp ramp, params IEnumerable<SceneObject?> children) =>

@@ -38,8 +38,7 @@ public static partial class Widgets
     }
 
     /// <summary>Darkens what is behind, and stops presses on it.</summary>
-    public static Image Scrim(Color? color = null) =>
-        Solid(color ?? Palette.Scrim).Named("Scrim").Fill().With(new PressBlocker());
+    public static Image Scrim(Color? color = null) => Solid(color ?? Palette.Scrim).Named("Scrim").Fill().Blocking();
 
     /// <summary>An opaque gradient strewn with faint icons, which stops presses. Its colours may be changed later.</summary>
     public static Image Backdrop(Shade shade)
