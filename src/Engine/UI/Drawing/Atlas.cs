@@ -17,7 +17,7 @@ internal static class Atlas
     private static Texture? page;
     private static int pageUsed;
     private static int texels;
-    private static float density;
+    private static float density = Screen.Density;
 
     static Atlas() => World.FrameEnded += ForgetWhenStale;
 
@@ -27,7 +27,6 @@ internal static class Atlas
     /// <summary>Rasterises a drawing, whose y runs down, onto a size in texels.</summary>
     public static AtlasEntry Add(int width, int height, Action<SKCanvas> draw)
     {
-        density = Screen.Density;
         var picture = Raster.Draw(width, height, draw);
         if (width > LargestShared || height > LargestShared)
             return new AtlasEntry(Keep(new Texture(width, height, picture)), Rect.Unit);
