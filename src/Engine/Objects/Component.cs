@@ -112,8 +112,14 @@ public abstract class Component : IDestroyable, ISceneNode
     // The phase of tweens and animators, which only the engine's own components take part in.
     private protected virtual void OnAnimate() { }
 
-    internal void AttachTo(SceneObject target) =>
+    // Lets the engine's own components ready their object before it is ever live.
+    private protected virtual void OnAttach() { }
+
+    internal void AttachTo(SceneObject target)
+    {
         owner = owner is null ? target : throw new InvalidOperationException($"{this} is already attached.");
+        OnAttach();
+    }
 
     internal void EnsureCreated()
     {

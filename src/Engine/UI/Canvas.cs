@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.UI;
 
 /// <summary>Where a <see cref="Canvas"/> stands.</summary>
@@ -13,7 +15,9 @@ public enum CanvasSpace
     World,
 }
 
-/// <summary>The root of a tree of UI, whose local units are design pixels. A canvas inside another is drawn on its own.</summary>
+/// <summary>
+/// The root of a tree of UI, whose local units are design pixels. A canvas inside another is drawn on its own.
+/// </summary>
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> ByOrder = [];
@@ -28,7 +32,7 @@ public sealed class Canvas : Component
     public Canvas(Camera camera) => (Space, Camera) = (CanvasSpace.Camera, camera);
 
     /// <summary>The running canvases that fill the screen, back to front. They are drawn after every camera.</summary>
-    public static ReadOnlySpan<Canvas> Screens => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ByOrder);
+    public static ReadOnlySpan<Canvas> Screens => CollectionsMarshal.AsSpan(ByOrder);
 
     /// <summary>The running canvases that stand in the world.</summary>
     public static Roster<Canvas> InWorld { get; } = new();
@@ -44,7 +48,9 @@ public sealed class Canvas : Component
     /// <summary>Higher ones are drawn later and take presses first.</summary>
     public int Order { get; init; }
 
-    /// <summary>For a world canvas: about how many screen pixels one of its own covers, which its art is made for.</summary>
+    /// <summary>
+    /// For a world canvas: about how many screen pixels one of its own covers, which its art is made for.
+    /// </summary>
     public float Detail { get; init; } = 1;
 
     /// <summary>Its size in its own pixels.</summary>
@@ -63,10 +69,12 @@ public sealed class Canvas : Component
     /// <summary>The point of the world where a screen pixel lies on the canvas.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel) => Object.PointToWorld((pixel - Screen.Size / 2).WithZ());
 
-    /// <summary>For the renderer: what it shows now, rasterising any art that is new. The list is reused by the next call.</summary>
+    /// <summary>
+    /// For the renderer: what it shows now, rasterising any art that is new. The list is reused by the next call.
+    /// </summary>
     public DrawList Draw() => writer.Write(this);
 
-    protected override void OnCreate()
+    private protected override void OnAttach()
     {
         if (Space != CanvasSpace.World)
             Object.UIRect.Size = Screen.Size;
@@ -83,11 +91,7 @@ public sealed class Canvas : Component
         FillView();
     }
 
-    protected override void OnLateUpdate()
-    {
-        if (Space != CanvasSpace.World)
-            FillView();
-    }
+    protected override void OnLateUpdate() => FillView();
 
     protected override void OnDisable()
     {
@@ -95,12 +99,16 @@ public sealed class Canvas : Component
         InWorld.Remove(this);
     }
 
-    private void FillView()
+    // Layout calls this too, since game code may place things on a screen that has not been shown yet.
+    internal void FillView()
     {
+        if (Space == CanvasSpace.World)
+            return;
         var centre = Screen.Size / 2;
         var scale = (Camera?.HeightAt(Distance) ?? Screen.Height) / Screen.Height;
         Object.Position = Camera?.ScreenToWorld(centre, Distance) ?? centre.WithZ();
         Object.Rotation = Camera?.Object.Rotation ?? Quaternion.Identity;
-        Object.LocalScale = new Vector3(scale) / Vector3.Max(Object.Parent!.WorldScale, new Vector3(1e-6f));
+        Object.LocalScale =
+            new Vector3(scale) / Vector3.Max(Object.Parent?.WorldScale ?? Vector3.One, new Vector3(1e-6f));
     }
 }

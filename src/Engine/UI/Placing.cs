@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Chainable steps that size and place UI, in design pixels with y up. Each returns what it was called on.</summary>
+/// <summary>
+/// Chainable steps that size and place UI, in design pixels with y up. Each returns what it was called on.
+/// </summary>
 public static class Placing
 {
     extension(ISceneNode node)
@@ -30,7 +32,10 @@ public static class Placing
         /// <summary>Keeps it from fitting its content any wider than a width.</summary>
         public T AtMost(float width) => Set(node, rect => rect.MaxWidth = width);
 
-        /// <summary>Puts a side or corner of it against the same one of its parent, a margin inside: <c>Pinned(Anchor.TopRight, 32, 32)</c>. On a centred axis the margin is a plain shift.</summary>
+        /// <summary>
+        /// Puts a side or corner of it against the same one of its parent, a margin inside: <c>Pinned(Anchor.TopRight,
+        /// 32, 32)</c>. On a centred axis the margin is a plain shift.
+        /// </summary>
         public T Pinned(Vector2 anchor, float x = 0, float y = 0) =>
             node.CenteredOn(anchor, anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y).Pivoted(anchor);
 

@@ -1,6 +1,9 @@
 namespace Engine.UI;
 
-/// <summary>Makes the plain pieces of a screen. Each is centred in its parent and fits its content until <see cref="Placing"/> says otherwise.</summary>
+/// <summary>
+/// Makes the plain pieces of a screen. Each is centred in its parent and fits its content until <see cref="Placing"/>
+/// says otherwise.
+/// </summary>
 public static class Ui
 {
     /// <summary>A rectangle that only holds others, one over another.</summary>
@@ -53,11 +56,15 @@ public static class Ui
     public static ScrollView ScrollRow(SceneObject content) =>
         Scrolling(new ScrollView { Content = content.UIRect.Pinned(Anchor.Left).FillHeight(), Horizontal = true });
 
-    /// <summary>A place for 3D children, each of whose units is some pixels long. Put them under the object returned.</summary>
+    /// <summary>
+    /// A place for 3D children, each of whose units is some pixels long. Put them under the object returned.
+    /// </summary>
     public static UIRect Stage(float pixelsPerUnit, params IEnumerable<SceneObject?> children) =>
         Group("Stage", children).Scaled(pixelsPerUnit);
 
-    /// <summary>UI as a flat thing of the world, readable from its -z side, with some of its pixels to a world unit.</summary>
+    /// <summary>
+    /// UI as a flat thing of the world, readable from its -z side, with some of its pixels to a world unit.
+    /// </summary>
     public static Canvas InWorld(float pixelsPerUnit, params IEnumerable<SceneObject?> children) =>
         Element("World canvas", new Canvas(CanvasSpace.World), children)
             .OnLayer(Layers.Default)

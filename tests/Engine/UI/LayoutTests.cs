@@ -28,10 +28,10 @@ public class LayoutTests : UITestBase
     public void MovingTheObjectMovesTheRectangleAndItsChildrenForGood()
     {
         var child = Box(10, 10).Pinned(Anchor.BottomLeft);
-        var hand = Box(100, 100).Holding(child).Inactive();
-        Show(hand);
+        var hand = Box(100, 100).Holding(child);
+        Show(Ui.Element("Not shown yet", new Canvas(), hand).Inactive().As(out var canvas));
         hand.Object.Position = new Vector3(200, 300, 0);
-        hand.Object.Active = true;
+        canvas.Object.Active = true;
         AssertAt(new Rect(150, 250, 10, 10), child);
 
         hand.Offset += new Vector2(5, 0);

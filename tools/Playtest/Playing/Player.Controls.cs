@@ -36,7 +36,9 @@ public sealed partial class Player
     /// <summary>Taps a control once it can be pressed and stands still. Fails, saying why, if it never does.</summary>
     public void Tap(ISceneNode target, float limitSeconds = 5) => Tap(WaitToAim(target, limitSeconds));
 
-    /// <summary>Waits until a target can be pressed and stands still, and returns where. Fails, saying why, if it never does.</summary>
+    /// <summary>
+    /// Waits until a target can be pressed and stands still, and returns where. Fails, saying why, if it never does.
+    /// </summary>
     public Vector2 WaitToAim(ISceneNode target, float limitSeconds = 5)
     {
         const float stillness = 4;

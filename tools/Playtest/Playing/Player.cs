@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Playtest;
 
-/// <summary>Plays as a person would: it may look at the scene to aim, but acts only through pointer and key events.</summary>
+/// <summary>
+/// Plays as a person would: it may look at the scene to aim, but acts only through pointer and key events.
+/// </summary>
 public sealed partial class Player(Headless host)
 {
     private const float HandSpeed = 1500;
@@ -93,7 +95,9 @@ public sealed partial class Player(Headless host)
     /// <summary>Lets some seconds pass.</summary>
     public void Wait(float seconds) => host.Run(seconds);
 
-    /// <summary>Lets frames pass until a condition holds, and fails, naming it, when it does not within the limit.</summary>
+    /// <summary>
+    /// Lets frames pass until a condition holds, and fails, naming it, when it does not within the limit.
+    /// </summary>
     public void WaitUntil(
         Func<bool> condition,
         float limitSeconds = 10,

@@ -10,7 +10,9 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Something to press, which then is the selection. It has no look: a theme follows its <see cref="State"/>.</summary>
+/// <summary>
+/// Something to press, which then is the selection. It has no look: a theme follows its <see cref="State"/>.
+/// </summary>
 public abstract class Control : Component, IPressTarget, IHoverTarget
 {
     private bool isHovered;
@@ -88,6 +90,8 @@ public abstract class Control : Component, IPressTarget, IHoverTarget
             UIEvents.Selected = null;
         Refresh();
     }
+
+    private protected override void OnAttach() => _ = Object.UIRect;
 
     private void Refresh(bool instant = false)
     {

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Stretches a child over a part of its rectangle, from the left, so that a sliced fill keeps its round ends.</summary>
+/// <summary>
+/// Stretches a child over a part of its rectangle, from the left, so that a sliced fill keeps its round ends.
+/// </summary>
 public sealed class ProgressBar(UIRect fill) : Component
 {
     /// <summary>How full it is, from 0 to 1.</summary>

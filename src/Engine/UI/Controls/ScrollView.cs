@@ -1,6 +1,9 @@
 namespace Engine.UI;
 
-/// <summary>Shows a part of a larger child, which is dragged or wheeled about. Make one with <see cref="Ui.ScrollColumn"/> or <see cref="Ui.ScrollRow"/>.</summary>
+/// <summary>
+/// Shows a part of a larger child, which is dragged or wheeled about. Make one with <see cref="Ui.ScrollColumn"/> or
+/// <see cref="Ui.ScrollRow"/>.
+/// </summary>
 public sealed partial class ScrollView : Component
 {
     /// <summary>The child that moves, pinned to the top left.</summary>
@@ -15,7 +18,9 @@ public sealed partial class ScrollView : Component
     /// <summary>By how much the content is larger than the view.</summary>
     public Vector2 Range => Vector2.Max(Content.Size - this.UIRect.Size, Vector2.Zero);
 
-    /// <summary>Which part shows, from (0, 0) at the bottom left to (1, 1) at the top right. Setting it ends any glide.</summary>
+    /// <summary>
+    /// Which part shows, from (0, 0) at the bottom left to (1, 1) at the top right. Setting it ends any glide.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get

@@ -10,7 +10,7 @@ internal static class Atlas
 {
     private const int PageSide = 1024;
     private const int LargestShared = 400;
-    private const int TexelBudget = 24 * PageSide * PageSide;
+    private const int BudgetInScreens = 24;
 
     private static readonly List<Texture> Textures = [];
     private static readonly List<Shelf> Shelves = [];
@@ -70,7 +70,8 @@ internal static class Atlas
 
     private static void ForgetWhenStale()
     {
-        if (density == Screen.Density && texels <= TexelBudget * MathF.Max(1, density * density))
+        var screenTexels = MathF.Max(Screen.Width * Screen.Height * density * density, PageSide * PageSide / 2);
+        if (density == Screen.Density && texels <= BudgetInScreens * screenTexels)
             return;
         foreach (var texture in Textures)
             texture.Destroy();

@@ -2,11 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
-/// <summary>A corner of a UI triangle. Its colour (see <see cref="Color.Pack"/>) multiplies the texture; both have straight alpha.</summary>
+/// <summary>
+/// A corner of a UI triangle. Its colour (see <see cref="Color.Pack"/>) multiplies the texture; both have straight
+/// alpha.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UIVertex(Vector3 Position, Vector2 Uv, uint Color);
 
-/// <summary>One step of a <see cref="DrawList"/>: a batch of triangles, or 3D things that stand in the screen.</summary>
+/// <summary>
+/// One step of a <see cref="DrawList"/>: a batch of triangles, or 3D things that stand in the screen.
+/// </summary>
 /// <param name="Texture">The texture of the triangles; null when the step is a run of <see cref="DrawList.Inserts"/>.</param>
 /// <param name="Start">Where the step starts in <see cref="DrawList.Indices"/> or <see cref="DrawList.Inserts"/>.</param>
 /// <param name="Count">How many indices or inserts it takes.</param>
@@ -33,7 +38,9 @@ public sealed class DrawList
     /// <summary>The renderers inside the canvas. Those of one step share a fresh depth buffer.</summary>
     public ReadOnlySpan<Renderer> Inserts => CollectionsMarshal.AsSpan(inserts);
 
-    /// <summary>Whether it starts with an opaque picture over the whole screen, so that nothing before it shows.</summary>
+    /// <summary>
+    /// Whether it starts with an opaque picture over the whole screen, so that nothing before it shows.
+    /// </summary>
     public bool CoversScreen { get; private set; }
 
     internal void Clear(bool coversScreen = false)

@@ -21,4 +21,6 @@ public abstract class Graphic : Component
 
     /// <summary>Writes its triangles, in the object's own space, each time its canvas is drawn.</summary>
     protected internal abstract void Draw(GraphicWriter writer, Rect rect);
+
+    private protected override void OnAttach() => _ = Object.UIRect;
 }

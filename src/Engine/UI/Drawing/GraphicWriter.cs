@@ -67,7 +67,9 @@ public sealed class GraphicWriter
         return Vector2.Round((point + origin) * Density + new Vector2(bias)) / Density - origin;
     }
 
-    /// <summary>Notes that the current graphic hides its rectangle, which may spare drawing everything so far.</summary>
+    /// <summary>
+    /// Notes that the current graphic hides its rectangle, which may spare drawing everything so far.
+    /// </summary>
     internal void Cover(UIRect rect)
     {
         IsOpaque = opacity >= 1;

@@ -26,10 +26,14 @@ public sealed partial class Image : Graphic, IMeasurable
     /// <summary>Whether the picture repeats at its own size instead of being stretched.</summary>
     public bool IsTiled { get; set; }
 
-    /// <summary>The tint at the bottom, when it should blend down from <see cref="Graphic.Color"/> at the top.</summary>
+    /// <summary>
+    /// The tint at the bottom, when it should blend down from <see cref="Graphic.Color"/> at the top.
+    /// </summary>
     public Color? BottomColor { get; set; }
 
-    /// <summary>Promises that it hides all of its rectangle. That spares drawing what is behind, and stops presses.</summary>
+    /// <summary>
+    /// Promises that it hides all of its rectangle. That spares drawing what is behind, and stops presses.
+    /// </summary>
     public bool IsOpaque { get; set; }
 
     public FillMode FillMode { get; set; }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -25,17 +26,38 @@ public static class Raster
     private static void Bleed(Span<uint> texels, int width)
     {
         ReadOnlySpan<int> around = [-1, 1, -width, width, -width - 1, -width + 1, width - 1, width + 1];
-        for (var i = 0; i < texels.Length; i++)
+        for (var i = 0; i < texels.Length; )
         {
-            if (texels[i] > Rgb)
-                continue;
-            var best = Rgb;
-            foreach (var step in around)
+            if (i > width && i + width + Vector<uint>.Count < texels.Length)
             {
-                if ((uint)(i + step) < texels.Length)
-                    best = Math.Max(best, texels[i + step]);
+                BleedSeveral(texels, i, around);
+                i += Vector<uint>.Count;
             }
-            texels[i] = best & Rgb;
+            else
+                BleedOne(texels, i++, around);
         }
+    }
+
+    private static void BleedOne(Span<uint> texels, int index, ReadOnlySpan<int> around)
+    {
+        if (texels[index] > Rgb)
+            return;
+        var best = Rgb;
+        foreach (var step in around)
+        {
+            if ((uint)(index + step) < texels.Length)
+                best = Math.Max(best, texels[index + step]);
+        }
+        texels[index] = best & Rgb;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void BleedSeveral(Span<uint> texels, int index, ReadOnlySpan<int> around)
+    {
+        var (own, rgb) = (new Vector<uint>(texels[index..]), new Vector<uint>(Rgb));
+        var best = rgb;
+        foreach (var step in around)
+            best = Vector.Max(best, new Vector<uint>(texels[(index + step)..]));
+        Vector.ConditionalSelect(Vector.GreaterThan(own, rgb), own, best & rgb).CopyTo(texels[index..]);
     }
 }

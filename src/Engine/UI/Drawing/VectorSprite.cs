@@ -19,7 +19,9 @@ public sealed class VectorSprite : Sprite
     public VectorSprite(float width, float height, Action<SKCanvas> draw) =>
         (Size, this.draw) = (new Vector2(width, height), (canvas, _) => draw(canvas));
 
-    /// <summary>Makes a shape that is drawn anew for each size, as stitching must be. Do not animate that size.</summary>
+    /// <summary>
+    /// Makes a shape that is drawn anew for each size, as stitching must be. Do not animate that size.
+    /// </summary>
     public VectorSprite(float width, float height, Action<SKCanvas, Vector2> draw) =>
         (Size, this.draw, IsRedrawn) = (new Vector2(width, height), draw, true);
 
@@ -31,7 +33,9 @@ public sealed class VectorSprite : Sprite
     /// <summary>The parts along its sides that keep their size while its middle stretches.</summary>
     public Edges Borders { get; init; }
 
-    /// <summary>How far it draws outside its size, as a shadow does. An image shows that outside its rectangle.</summary>
+    /// <summary>
+    /// How far it draws outside its size, as a shadow does. An image shows that outside its rectangle.
+    /// </summary>
     public Edges Overhang { get; init; }
 
     public override Texture Texture => Rasterise(Size, Size * Screen.Density).Entry.Texture;
@@ -42,7 +46,9 @@ public sealed class VectorSprite : Sprite
 
     internal bool IsSliced => Borders != default;
 
-    /// <summary>The picture of a design size on about some texels, and its overhang rounded out to whole texels.</summary>
+    /// <summary>
+    /// The picture of a design size on about some texels, and its overhang rounded out to whole texels.
+    /// </summary>
     internal (AtlasEntry Entry, Edges Overhang) Rasterise(Vector2 size, Vector2 texels)
     {
         if (generation != Atlas.Generation)

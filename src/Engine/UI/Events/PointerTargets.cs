@@ -30,7 +30,9 @@ public interface IClickTarget : IPointerTarget
 /// <summary>Hears a finger that touched it, or something inside it, move.</summary>
 public interface IDragTarget : IPointerTarget
 {
-    /// <summary>Whether the finger's way so far is a drag of this. Once it is, a button inside loses its press.</summary>
+    /// <summary>
+    /// Whether the finger's way so far is a drag of this. Once it is, a button inside loses its press.
+    /// </summary>
     bool TryBeginDrag(PointerEvent pointer) => true;
 
     /// <summary>The finger moved.</summary>

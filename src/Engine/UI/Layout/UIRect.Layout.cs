@@ -105,6 +105,7 @@ public sealed partial class UIRect
             home = room.Min + room.Size * (Anchors.Min + Pivot * Anchors.Size);
         }
         Object.Place(home + offset);
+        Object.Find<Canvas>()?.FillView();
     }
 
     private void Arrange(Arrangement arrangement)

@@ -10,7 +10,9 @@ public sealed partial class UIRect : Component, IPlacer
     private Rect? anchors;
     private Vector2 offset;
 
-    /// <summary>The part of the parent it hangs from, in fractions: a point, or a span that it stretches over.</summary>
+    /// <summary>
+    /// The part of the parent it hangs from, in fractions: a point, or a span that it stretches over.
+    /// </summary>
     public Rect Anchors
     {
         get => anchors ?? new Rect(0.5f, 0.5f, 0, 0);
@@ -43,7 +45,9 @@ public sealed partial class UIRect : Component, IPlacer
         set => Change(ref field, value);
     }
 
-    /// <summary>The height asked for, or null to fit its content. Stretched, it is added to the anchors' span.</summary>
+    /// <summary>
+    /// The height asked for, or null to fit its content. Stretched, it is added to the anchors' span.
+    /// </summary>
     public float? Height
     {
         get;
@@ -71,14 +75,18 @@ public sealed partial class UIRect : Component, IPlacer
         set => Change(ref field, value);
     }
 
-    /// <summary>Whether it hangs by its anchors even in an arrangement, and counts for nothing in its parent's size.</summary>
+    /// <summary>
+    /// Whether it hangs by its anchors even in an arrangement, and counts for nothing in its parent's size.
+    /// </summary>
     public bool Floats
     {
         get;
         set => Change(ref field, value);
     }
 
-    /// <summary>The size it has. Setting it sets <see cref="Width"/> and <see cref="Height"/> to give that size.</summary>
+    /// <summary>
+    /// The size it has. Setting it sets <see cref="Width"/> and <see cref="Height"/> to give that size.
+    /// </summary>
     public Vector2 Size
     {
         get => Local.Size;

@@ -1,9 +1,13 @@
 namespace Engine.UI;
 
-/// <summary>The tags in force at a place in a text: &lt;b&gt;, &lt;u&gt;, &lt;color=#RRGGBB&gt; and &lt;link=id&gt;.</summary>
+/// <summary>
+/// The tags in force at a place in a text: &lt;b&gt;, &lt;u&gt;, &lt;color=#RRGGBB&gt; and &lt;link=id&gt;.
+/// </summary>
 internal readonly record struct Markup(bool IsBold, bool IsUnderlined, Color? Color, string? Link)
 {
-    /// <summary>Applies the tag that a text starts with and returns its length; anything else is text, and gives 0.</summary>
+    /// <summary>
+    /// Applies the tag that a text starts with and returns its length; anything else is text, and gives 0.
+    /// </summary>
     public static int Read(ReadOnlySpan<char> text, ref Markup markup)
     {
         if (text[0] != '<' || text.IndexOf('>') is not (> 0 and var end) || markup.After(text[1..end]) is not { } next)

@@ -15,8 +15,18 @@ public sealed class TextChapter : Chapter
     public override void Shoot(Studio studio)
     {
         World.Add(new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0xB9A2FF) }));
-        World.Add(Ui.InWorld(200, Card(Ui.Text("In the world 世界", Body with { Size = 60 }))).At(0, -3.8f, 8).Turned(10, 35, 0));
-        World.Add(Ui.Element("Specimen", new Canvas(), Ui.Column(32, Titles(), Paragraphs(), Images()).Pinned(Anchor.Top, y: 60).FillWidth(40)));
+        World.Add(
+            Ui.InWorld(200, Card(Ui.Text("In the world 世界", Body with { Size = 60 })))
+                .At(0, -3.8f, 8)
+                .Turned(10, 35, 0)
+        );
+        World.Add(
+            Ui.Element(
+                "Specimen",
+                new Canvas(),
+                Ui.Column(32, Titles(), Paragraphs(), Images()).Pinned(Anchor.Top, y: 60).FillWidth(40)
+            )
+        );
         studio.Screen("specimen");
     }
 
@@ -24,16 +34,29 @@ public sealed class TextChapter : Chapter
     {
         var arched = Ui.Text("Design complete!", Title);
         arched.Bend = along => 160 * along * (1 - along);
-        return Ui.Column(8, arched, Ui.Text("每日礼物 Shop", Title), Ui.Text("1,284.50 ×2", Title with { Size = 48, FixedDigits = true }));
+        return Ui.Column(
+            8,
+            arched,
+            Ui.Text("每日礼物 Shop", Title),
+            Ui.Text("1,284.50 ×2", Title with { Size = 48, FixedDigits = true })
+        );
     }
 
     private static ColumnLayout Paragraphs() =>
         Card(
-            Ui.Text("Paint every <b>section</b> in the <color=#F5408C>right colour</color> to earn five stars, then <u>box it</u> and sell it.", Body).Wrapped(),
-            Ui.Text("把每个部位涂上正确的颜色，就能获得五颗星！然后装盒、出售，让你的小店越来越大。", Body).Wrapped().Aligned(Anchor.Left).FillWidth(),
-            Ui.Text("A caption far too long for its place shrinks until it fits there", Body).Wide(700),
-            Ui.Text("Pedestals · Vibration · 已领取", new TextStyle(34, Ink))
-        ).FillWidth();
+                Ui.Text(
+                        "Paint every <b>section</b> in the <color=#F5408C>right colour</color> to earn five stars, then <u>box it</u> and sell it.",
+                        Body
+                    )
+                    .Wrapped(),
+                Ui.Text("把每个部位涂上正确的颜色，就能获得五颗星！然后装盒、出售，让你的小店越来越大。", Body)
+                    .Wrapped()
+                    .Aligned(Anchor.Left)
+                    .FillWidth(),
+                Ui.Text("A caption far too long for its place shrinks until it fits there", Body).Wide(700),
+                Ui.Text("Pedestals · Vibration · 已领取", new TextStyle(34, Ink))
+            )
+            .FillWidth();
 
     private static ColumnLayout Images()
     {
@@ -45,7 +68,9 @@ public sealed class TextChapter : Chapter
         return Ui.Column(
             32,
             Ui.Row(24, Ui.Image(Disc).Wide(40), radial, rising, tiled, Ui.Image(Disc).Wide(260)),
-            Ui.Element("Bar", new ProgressBar(fill.UIRect) { Value = 0.4f }, fill).Backed(Ui.Image(Pill).Tinted(Ink)).Sized(700, 48),
+            Ui.Element("Bar", new ProgressBar(fill.UIRect) { Value = 0.4f }, fill)
+                .Backed(Ui.Image(Pill).Tinted(Ink))
+                .Sized(700, 48),
             Ui.Text("Tilted and enlarged", Title with { Size = 40 }).Scaled(1.6f).Turned(0, 0, 4).High(120)
         );
     }
