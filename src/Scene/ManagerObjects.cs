@@ -10,7 +10,7 @@ public static class ManagerObjects
         var (abTesting, userData) = (Host(new ABTestingManager()), Host(new UserData()));
         return new SceneObject(
             "Managers",
-            Host(new LoggingManager()),
+            Host(LoggingManager.Preloaded()),
             Host(new Core()),
             Host(new MainThreadDispatcher()),
             Host(ContentManager.Preloaded()),

@@ -10,7 +10,12 @@ public class ControlTests : WidgetTestBase
     public void ALockedTabBarKeepsItsTabButStillReportsTheTapOnPremiumPaints()
     {
         var (colours, premium) = (NewTab("Colours"), NewTab(TabItem.PremiumPaintsName));
-        var bar = new TabController { firstActiveTab = colours, activeTabTextColour = Red, CanInteract = false };
+        var bar = new TabController
+        {
+            firstActiveTab = colours,
+            activeTabTextColour = Red,
+            CanInteract = false,
+        };
         Show(Ui.Element("Bar", bar, colours, premium));
         var taps = 0;
         TabItem.onClickChange += () => taps++;
@@ -45,7 +50,9 @@ public class ControlTests : WidgetTestBase
         var handle = Ui.Image().Sized(40).Shifted(-30, 0);
         var track = Ui.Image().Sized(120, 60).Holding(handle);
         var toggle = new Toggle { IsOn = true };
-        Show(track.With(toggle, new SwitchToggle { uiHandleRectTransform = handle.UIRect, backgroundActiveColor = Red }));
+        Show(
+            track.With(toggle, new SwitchToggle { uiHandleRectTransform = handle.UIRect, backgroundActiveColor = Red })
+        );
         for (var taps = 0; taps < 4; taps++)
         {
             for (var i = 0; i < taps; i++)
@@ -75,7 +82,9 @@ public class ControlTests : WidgetTestBase
         var (label, highlight, check) = (NewLabel(), Ui.Image().Named("Highlight"), new TogglesCheck());
         var button = new ParentButton { colors = new ColorBlock(Red, Red, Red, Disabled: Color.Black) };
         Show(Ui.Element("Button", button, label, highlight).With(check));
-        foreach (var (on, colour) in new[] { (true, Color.Black), (true, Color.Black), (true, Red), (false, Color.Black) })
+        foreach (
+            var (on, colour) in new[] { (true, Color.Black), (true, Color.Black), (true, Red), (false, Color.Black) }
+        )
         {
             check.OnSwitch(on);
             Host.Run(0.2f);
@@ -103,7 +112,11 @@ public class ControlTests : WidgetTestBase
         "0412345678|+61412345678|(02)12345678|02-1234-5678|02 1234 5678",
         "02s1234s5678|1300123456|131234"
     )]
-    [InlineData(InputValidatorHelper.InputType.AUPhone, "0412345678|1300-123-456|1300 123 456|131234", "1300s123s456|12")]
+    [InlineData(
+        InputValidatorHelper.InputType.AUPhone,
+        "0412345678|1300-123-456|1300 123 456|131234",
+        "1300s123s456|12"
+    )]
     public void InputIsJudgedByItsTypeAndAFailureShowsUntilTheFieldIsTapped(
         InputValidatorHelper.InputType type,
         string valid,

@@ -30,7 +30,14 @@ public class FlowTests : WidgetTestBase
     public void PanelsAreWalkedForwardAndBack()
     {
         var panels = "SABC".Select(name => Ui.Element($"{name}", new CanvasGroup())).ToArray();
-        var flow = Spawn(new PanelFlow { panels = panels, openAtStart = panels[0], doesGoBackOnEscape = true });
+        var flow = Spawn(
+            new PanelFlow
+            {
+                panels = panels,
+                openAtStart = panels[0],
+                doesGoBackOnEscape = true,
+            }
+        );
         var visited = "";
         flow.OnPanelChanged += () => visited += Assert.Single(panels, panel => panel.Object.Active).Object.Name;
         Host.Step();

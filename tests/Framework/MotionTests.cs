@@ -9,7 +9,15 @@ public class MotionTests : GameTestBase
     public void AnAutoMoveWaitsItsDelayFirstAndItsPauseAfterwards()
     {
         var hand = new SceneObject("Hand");
-        Spawn(new AutoMoveObject { m_target = hand, m_localPoses = [Vector3.Zero, Vector3.UnitX], m_delay = 1, m_pause = 2 });
+        Spawn(
+            new AutoMoveObject
+            {
+                m_target = hand,
+                m_localPoses = [Vector3.Zero, Vector3.UnitX],
+                m_delay = 1,
+                m_pause = 2,
+            }
+        );
         foreach (var (seconds, x) in new[] { (0.9f, 0), (0.35f, 0.5f), (2f, 0), (0.5f, 0.5f) })
         {
             Host.Run(seconds);

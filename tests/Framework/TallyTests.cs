@@ -60,7 +60,14 @@ public class TallyTests : WidgetTestBase
         {
             tallyCounter = counter,
             attractor = Spawn(new ParticleAttractor { moveCurve = new Curve((0, 0), (1, reach)) }).At(900, 1800, 0),
-            tallyParticles = Spawn(new ParticleEmitter { InWorldSpace = true, PlaysOnEnable = false, Lifetime = 3 }),
+            tallyParticles = Spawn(
+                new ParticleEmitter
+                {
+                    InWorldSpace = true,
+                    PlaysOnEnable = false,
+                    Lifetime = 3,
+                }
+            ),
         };
         List<string> calls = [];
         helper.EmitParticlesFromPosition(coins, new Vector3(100, 100, 0));

@@ -19,7 +19,10 @@ public class TouchPanelTests : WidgetTestBase
             new InputEvent.Move(Aside),
             new InputEvent.Release(Aside)
         );
-        Assert.Equal([(Centre, Down), (Centre, Drag), (Centre, Drag), (Centre, Drag), (Aside, Drag), (Aside, Up)], heard);
+        Assert.Equal(
+            [(Centre, Down), (Centre, Drag), (Centre, Drag), (Centre, Drag), (Aside, Drag), (Aside, Up)],
+            heard
+        );
     }
 
     [GameTheory]

@@ -38,6 +38,9 @@ public sealed class Camera : Component
     /// <summary>When set, there is no perspective and the view is this many world units high.</summary>
     public float? FlatHeight { get; set; }
 
+    /// <summary>Whether effects ask to read its picture's depth. No material of the renderer does so.</summary>
+    public bool OffersDepth { get; set; }
+
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 200;
 
