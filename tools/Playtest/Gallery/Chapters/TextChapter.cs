@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Veltrix.Scene;
 
 namespace Playtest.Gallery;
 
@@ -24,7 +25,7 @@ public sealed class TextChapter : Chapter
             Ui.Element(
                 "Specimen",
                 new Canvas(),
-                Ui.Column(32, Titles(), Paragraphs(), Images()).Pinned(Anchor.Top, y: 60).FillWidth(40)
+                Ui.Column(32, Titles(), Paragraphs(), Images(), Window()).Pinned(Anchor.Top, y: 60).FillWidth(40)
             )
         );
         studio.Screen("specimen");
@@ -74,6 +75,12 @@ public sealed class TextChapter : Chapter
             Ui.Text("Tilted and enlarged", Title with { Size = 40 }).Scaled(1.6f).Turned(0, 0, 4).High(120)
         );
     }
+
+    private static UIRect Window() =>
+        Ui.Group("Window", Ui.Stage(170, BakedShoe.Light("LowTop").Build(ModelAssets.Clay())), Ui.Text("On top", Title))
+            .Backed(Ui.Solid(Green))
+            .Sized(420, 220)
+            .Masked();
 
     private static ColumnLayout Card(params SceneObject[] lines) =>
         Ui.Column(24, lines).Padded(32).Backed(Ui.Image(Pill).Tinted(Color.Hex(0xFFF8EC)));
