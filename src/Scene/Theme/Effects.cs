@@ -1,6 +1,8 @@
 namespace Veltrix.Scene.Theme;
 
-/// <summary>The particle effects of screens, measured in pixels. In the world, scale one by the size of a pixel there.</summary>
+/// <summary>
+/// The particle effects of screens, measured in pixels. In the world, scale one by the size of a pixel there.
+/// </summary>
 public static class Effects
 {
     private static readonly Curve FadesOut = new((0.75f, 1), (1, 0));

@@ -32,7 +32,9 @@ public static class Icons
         /// <summary>A drawing as it is; a glyph in plain white, to be tinted.</summary>
         public Sprite Sprite => Named(icon.ToString());
 
-        /// <summary>The icon on a face of a ramp: a glyph is lettered like the text there, and Off greys a drawing.</summary>
+        /// <summary>
+        /// The icon on a face of a ramp: a glyph is lettered like the text there, and Off greys a drawing.
+        /// </summary>
         public Sprite On(Ramp ramp) => Named(icon.ToString(), ramp);
     }
 

@@ -10,7 +10,14 @@ public static class Touches
     {
         /// <summary>Makes it swell and shrink, to invite a press.</summary>
         public T Pulsing(float amount = 0.06f) =>
-            node.With(new Motion(time => node.Scaled(1 + amount * Swing(time, 2))));
+            node.With(
+                new ScaleMovement
+                {
+                    speed = MathF.PI,
+                    scale = amount,
+                    offset = 1 + amount / 2,
+                }
+            );
 
         /// <summary>Makes it drift up and down. Use it after placing.</summary>
         public T Bobbing(float pixels = 14, float period = 2.4f)
@@ -30,7 +37,7 @@ public static class Touches
 
         /// <summary>Makes it turn clockwise.</summary>
         public T Spinning(float secondsPerTurn = 24) =>
-            node.With(new Motion(time => node.Turned(0, 0, -360 * (time / secondsPerTurn % 1))));
+            node.With(new Spin { rotationsPerSecond = new Vector3(0, 0, -1 / secondsPerTurn) });
 
         /// <summary>Makes it spring up from nothing each time it appears.</summary>
         public T PoppingIn(float delay = 0)

@@ -38,6 +38,9 @@ public sealed class VectorSprite : Sprite
     /// </summary>
     public Edges Overhang { get; init; }
 
+    /// <summary>Texels for each real pixel, along a side. Soft pictures can do with fewer, and are made sooner.</summary>
+    public float Sharpness { get; init; } = 1;
+
     public override Texture Texture => Rasterise(Size, Size * Screen.Density).Entry.Texture;
 
     public override Rect Region => Rasterise(Size, Size * Screen.Density).Entry.Region;
@@ -54,7 +57,10 @@ public sealed class VectorSprite : Sprite
         if (generation != Atlas.Generation)
             rasters.Clear();
         generation = Atlas.Generation;
-        texels = this == White ? Vector2.One : Vector2.Clamp(Vector2.Round(texels), Vector2.One, new(LongestSide));
+        texels =
+            this == White
+                ? Vector2.One
+                : Vector2.Clamp(Vector2.Round(texels * Sharpness), Vector2.One, new(LongestSide));
         // A picture whose size is animated goes up in octaves, or it would be drawn again every frame.
         if (!IsRedrawn && rasters.Count >= MostSizes && !rasters.ContainsKey((size, texels)))
             texels = new Vector2(Octave(texels.X), Octave(texels.Y));

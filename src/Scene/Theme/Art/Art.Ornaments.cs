@@ -26,17 +26,14 @@ public static partial class Art
                     pen.Canvas.Scale(-1, 1, box.Centre.X, 0);
                     RibbonEnd(pen, ramp, band, box.Bottom - 3);
                 }
-                var (half, rise) = (band.Width / 2, -2 * RibbonArch);
+                var (span, half, rise) = (band.Width, band.Width / 2, -2 * RibbonArch);
                 var cloth = new Figure(
-                    $"M{band.Left},{band.Top} q{half},{rise} {band.Width},0 v{band.Height} q{-half},{rise} {-band.Width},0Z"
+                    $"M{band.Left},{band.Top} q{half},{rise} {span},0 v{band.Height} q{-half},{rise} {-span},0Z"
                 );
                 pen.Shadow(cloth, drop: 8, blur: 7);
                 pen.Outlined(cloth, ramp.Face, ramp.Edge);
                 foreach (var y in (float[])[band.Top + 15, band.Bottom - 19])
-                    pen.Stitch(
-                        new Figure($"M{band.Left + 24},{y} q{half - 18},{rise + 4} {band.Width - 36},0"),
-                        Thread
-                    );
+                    pen.Stitch(new Figure($"M{band.Left + 24},{y} q{half - 18},{rise + 4} {span - 36},0"), Thread);
             },
             ShadowRoom
         );
@@ -73,7 +70,9 @@ public static partial class Art
             Sizes.Large
         );
 
-    /// <summary>A speech bubble whose tail, outside its rectangle, points down or up from a share of its width.</summary>
+    /// <summary>
+    /// A speech bubble whose tail, outside its rectangle, points down or up from a share of its width.
+    /// </summary>
     public static Sprite Bubble(float tailAt, bool pointsUp) =>
         Drawn(
             (tailAt, pointsUp),
@@ -119,15 +118,17 @@ public static partial class Art
                     pen.Glow(beam, centre, radius, Color.White.WithAlpha(0.55f));
                     pen.Canvas.RotateDegrees(360f / RayCount, centre.X, centre.Y);
                 }
-            }
+            },
+            sharpness: Soft
         );
 
     /// <summary>A soft white spot of light.</summary>
-    public static Sprite Spot() => Drawn("", (pen, box) => pen.Glow(box, box.Centre, box.Width / 2, Color.White));
+    public static Sprite Spot() =>
+        Drawn("", (pen, box) => pen.Glow(box, box.Centre, box.Width / 2, Color.White), sharpness: Soft);
 
     /// <summary>A white glow that spreads from behind a card.</summary>
     public static Sprite Halo(float radius = Sizes.CardRadius) =>
-        Drawn(radius, (pen, box) => pen.Blur(box.Rounded(radius).Inset(-10), Color.White, 9), Sizes.Large);
+        Drawn(radius, (pen, box) => pen.Blur(box.Rounded(radius).Inset(-10), Color.White, 9), Sizes.Large, Soft);
 
     /// <summary>The white scraps that confetti is made of: a slip, a dot and a curl.</summary>
     internal static Sprite[] Scraps() =>

@@ -9,6 +9,7 @@ namespace Veltrix.Scene.Theme;
 public static partial class Art
 {
     private const float ShadowRoom = 32;
+    private const float Soft = 0.5f;
 
     private static readonly Dictionary<(string Kind, object? Variant), VectorSprite> Known = [];
 
@@ -16,6 +17,7 @@ public static partial class Art
         object? variant,
         Action<Pen, Box> draw,
         float overhang = 0,
+        float sharpness = 1,
         [CallerMemberName] string kind = ""
     ) =>
         Kept(
@@ -24,6 +26,7 @@ public static partial class Art
                 new(1, 1, (canvas, size) => draw(new Pen(canvas), new Box(0, 0, size.X, size.Y)))
                 {
                     Overhang = overhang,
+                    Sharpness = sharpness,
                 },
             kind
         );

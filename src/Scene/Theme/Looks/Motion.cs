@@ -1,7 +1,9 @@
 namespace Veltrix.Scene.Theme;
 
-/// <summary>Poses its object every frame from the seconds since it began to run. Disabled, it leaves it at rest.</summary>
-public sealed class Motion(Action<float> pose, float restsAt = 0) : Component
+/// <summary>
+/// Poses its object every frame from the seconds since it began to run. Disabled, it leaves it at rest.
+/// </summary>
+public sealed class Motion(Action<float> pose) : Component
 {
     private float seconds;
 
@@ -9,5 +11,5 @@ public sealed class Motion(Action<float> pose, float restsAt = 0) : Component
 
     protected override void OnUpdate() => pose(seconds += Clock.Delta);
 
-    protected override void OnDisable() => pose(restsAt);
+    protected override void OnDisable() => pose(0);
 }

@@ -1,6 +1,8 @@
 namespace Veltrix.Scene.Theme;
 
-/// <summary>Something to show on a widget: a translation term, an icon, a sprite, or a ready-made label or object.</summary>
+/// <summary>
+/// Something to show on a widget: a translation term, an icon, a sprite, or a ready-made label or object.
+/// </summary>
 public sealed class Piece
 {
     private readonly Func<TextStyle, float, SceneObject> build;

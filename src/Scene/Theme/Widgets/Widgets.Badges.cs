@@ -68,6 +68,8 @@ public static partial class Widgets
                 .Turned(0, 0, -6 * place);
     }
 
-    /// <summary>A pointing hand whose origin is its fingertip. Swap in <see cref="Icon.HandPressed"/> for a press.</summary>
+    /// <summary>
+    /// A pointing hand whose origin is its fingertip. Swap in <see cref="Icon.HandPressed"/> for a press.
+    /// </summary>
     public static Image HandHint(float side = 200) => Picture(Icon.Hand, side).Pivoted(new Vector2(0.41f, 0.88f));
 }

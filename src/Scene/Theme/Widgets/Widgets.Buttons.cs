@@ -2,7 +2,10 @@ namespace Veltrix.Scene.Theme;
 
 public static partial class Widgets
 {
-    /// <summary>A main button, as wide as what is on it unless told otherwise: <c>CandyButton(Ramp.Sun, Icon.Video, "Shop/Free")</c>.</summary>
+    /// <summary>
+    /// A main button, as wide as what is on it unless told otherwise: <c>CandyButton(Ramp.Sun, Icon.Video,
+    /// "Shop/Free")</c>.
+    /// </summary>
     public static Button CandyButton(Ramp ramp, params Piece[] face) =>
         Candy(ramp, Row(Sizes.Small, Build(face, Lettering.Large, 82)).Padded(Sizes.Large, 0))
             .High(Sizes.MainButton)
@@ -41,7 +44,9 @@ public static partial class Widgets
         return Candy(ramp, face).Sized(isMain ? 392 : 292, Sizes.MenuButton + (isMain ? 20 : 0));
     }
 
-    /// <summary>Makes anything a button that swells under the pointer and dips when pressed, such as a cell or a swatch.</summary>
+    /// <summary>
+    /// Makes anything a button that swells under the pointer and dips when pressed, such as a cell or a swatch.
+    /// </summary>
     public static Button Pressable(SceneObject look) =>
         Control("Pressable", look).As(out var button).With(new PressMotion(button, look));
 

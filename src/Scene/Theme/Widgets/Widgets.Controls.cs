@@ -2,7 +2,9 @@ namespace Veltrix.Scene.Theme;
 
 public static partial class Widgets
 {
-    /// <summary>A bar that glides to the fill amount of the image handed out, with a label across it if given.</summary>
+    /// <summary>
+    /// A bar that glides to the fill amount of the image handed out, with a label across it if given.
+    /// </summary>
     public static UIRect Bar(Ramp ramp, out Image progress, Label? label = null, float height = 60)
     {
         var thickness = height - 2 * Sizes.Outline;

@@ -1,6 +1,8 @@
 namespace Veltrix.Scene.Theme;
 
-/// <summary>The pieces that screens are made of. Each returns its main component, ready for placing and wiring.</summary>
+/// <summary>
+/// The pieces that screens are made of. Each returns its main component, ready for placing and wiring.
+/// </summary>
 public static partial class Widgets
 {
     /// <summary>A headline. Like every text here, it is empty without a term, for game code to fill.</summary>

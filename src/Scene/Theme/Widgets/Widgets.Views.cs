@@ -11,7 +11,9 @@ public static partial class Widgets
 
     private static readonly Icon[] PatternIcons = [Icon.ShoeGlyph, Icon.Twinkle, Icon.Drop, Icon.ShoeGlyph, Icon.Heart];
 
-    /// <summary>The root of a screen, which fades in and out. Presses go through unless it holds a backdrop or scrim.</summary>
+    /// <summary>
+    /// The root of a screen, which fades in and out. Presses go through unless it holds a backdrop or scrim.
+    /// </summary>
     public static UIRect View(string name, params IEnumerable<SceneObject?> children) =>
         Group(name, children).Fill().Animated();
 
@@ -27,7 +29,9 @@ public static partial class Widgets
         return Group(name, Scrim(), window).Fill().Animated(window).Object.Add(new PopupLook(window, frame));
     }
 
-    /// <summary>Gives the root of a view its animator, with a window that springs up and states of its own if wanted.</summary>
+    /// <summary>
+    /// Gives the root of a view its animator, with a window that springs up and states of its own if wanted.
+    /// </summary>
     public static T Animated<T>(this T root, SceneObject? window = null, Action<ViewMotion>? extend = null)
         where T : ISceneNode
     {
@@ -40,7 +44,9 @@ public static partial class Widgets
     /// <summary>Darkens what is behind, and stops presses on it.</summary>
     public static Image Scrim(Color? color = null) => Solid(color ?? Palette.Scrim).Named("Scrim").Fill().Blocking();
 
-    /// <summary>An opaque gradient strewn with faint icons, which stops presses. Its colours may be changed later.</summary>
+    /// <summary>
+    /// An opaque gradient strewn with faint icons, which stops presses. Its colours may be changed later.
+    /// </summary>
     public static Image Backdrop(Shade shade)
     {
         var backdrop = Solid(shade.Top).Named("Backdrop").Fill();
@@ -58,7 +64,9 @@ public static partial class Widgets
         return backdrop.Holding(motif).With(new MotifLook(motif, pattern));
     }
 
-    /// <summary>Slowly turning beams, for behind a reward. They are costly to draw, so keep to one on a screen.</summary>
+    /// <summary>
+    /// Slowly turning beams, for behind a reward. They are costly to draw, so keep to one on a screen.
+    /// </summary>
     public static Image Rays(float side = 1300, Color? color = null) =>
         Ui.Image(Art.Rays()).Named("Rays").Tinted(color ?? Palette.Glow).Sized(side).Floating().Spinning();
 

@@ -22,7 +22,9 @@ public static partial class Widgets
             .Sized(side);
     }
 
-    /// <summary>A drop of paint, whose image is tinted with the paint's colour, and the ring that marks it chosen.</summary>
+    /// <summary>
+    /// A drop of paint, whose image is tinted with the paint's colour, and the ring that marks it chosen.
+    /// </summary>
     public static UIRect Swatch(out Image paint, out Image ring)
     {
         ring = Ui.Image(Art.Ring()).Floating().Fill(-16);
