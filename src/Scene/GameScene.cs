@@ -16,17 +16,19 @@ public static class GameScene
     public static void Load()
     {
         RegisterAssets();
-        var cards = new SdkCards();
+        App.Identifier = "com.example.veltrix";
+        var (cards, uiCamera) = (SdkCardsLayout.Build(), ScreenObjects.BuildCamera());
         Sdk.Current = LocalSdk.Create(cards);
         World.Add(
             new SceneObject(
                 "Game",
                 ManagerObjects.Build(),
                 SoundObjects.Build(),
-                CameraObjects.Build(),
+                CameraObjects.Build(uiCamera),
                 StoreObjects.Build(),
                 LevelObjects.Build(),
-                ScreenObjects.Build()
+                ScreenObjects.Build(uiCamera),
+                cards
             )
         );
     }

@@ -38,6 +38,9 @@ public static class Input
     /// <summary>Whether a key went down in this frame.</summary>
     public static bool WasPressed(Key key) => ChangedKeys.Contains(key) && IsDown(key);
 
+    /// <summary>Whether a key went down in this frame; if so, nobody who asks later hears of it.</summary>
+    public static bool TakePress(Key key) => WasPressed(key) && ChangedKeys.Remove(key);
+
     /// <summary>Whether a key came up in this frame.</summary>
     public static bool WasReleased(Key key) => ChangedKeys.Contains(key) && !IsDown(key);
 

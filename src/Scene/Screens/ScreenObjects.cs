@@ -3,10 +3,21 @@ namespace Veltrix.Scene;
 /// <summary>The canvas with every screen on it.</summary>
 public static class ScreenObjects
 {
-    public static SceneObject Build()
+    // As far from its camera as the shoe is from the game's, so that a place on the shoe is a place on the canvas.
+    private const float CanvasDistance = 10;
+    private const float LoadMessageSide = 400;
+
+    /// <summary>The camera that the canvas stands in front of. It draws nothing itself.</summary>
+    public static Camera BuildCamera() =>
+        new SceneObject("UI camera").Add(new Camera { Sees = Layers.None, Enabled = false });
+
+    public static SceneObject Build(Camera camera)
     {
-        var views = new SceneObject("Views");
-        var root = new SceneObject("UI", views) { Tag = "UIRoot" };
+        // Views reorder themselves as they open, so what must stay above them all has a layer of its own.
+        var (views, overlays) = (Group("Views").Fill(), Group("Overlays").Fill());
+        var root = new SceneObject("UI", views, overlays) { Tag = "UIRoot" }.With(
+            new Canvas(camera) { Distance = CanvasDistance }
+        );
         root.Add(
             new UIManager
             {
@@ -36,18 +47,26 @@ public static class ScreenObjects
                 ConstructionScreen = Show(ConstructionLayout.Build()),
                 SellMyDesignScreen = Show(SellMyDesignLayout.Build()),
                 OffRewardScreen = Show(OffRewardLayout.Build()),
-                RateMyAppPopup = Show(RateMyAppPopupLayout.Build()),
-                SectionSelectWidget = Show(SectionSelectWidgetLayout.Build()),
+                RateMyAppPopup = Overlay(RateMyAppPopupLayout.Build()),
+                SectionSelectWidget = Overlay(SectionSelectWidgetLayout.Build()),
+                hideSceneCanvas = Overlay(CoverLayout.Build()),
             }
         );
-        root.Add(new ExitGameManager { againVideo = Show(new SceneObject("WatchAgain").Inactive()) });
+        root.Add(new ExitGameManager { againVideo = Overlay(new SceneObject("WatchAgain").Inactive()) });
+        overlays.Holding(Element("Load message", new AdLoadMsg()).Pinned(Anchor.Bottom).Sized(LoadMessageSide));
         return root;
 
         T Show<T>(T screen)
-            where T : ISceneNode
-        {
-            screen.Object.SetParent(views);
-            return screen;
-        }
+            where T : ISceneNode => Under(views, screen);
+
+        T Overlay<T>(T widget)
+            where T : ISceneNode => Under(overlays, widget);
+    }
+
+    private static T Under<T>(SceneObject layer, T node)
+        where T : ISceneNode
+    {
+        node.Object.SetParent(layer);
+        return node;
     }
 }

@@ -68,7 +68,9 @@ public class AdPlacementTests : ServiceTestBase
     [InlineData(false)]
     public void TheBannerWaitsForTheChannelsSwitches(bool skipBanner)
     {
-        GameConfigs.Parse($$"""{"configs": [{"channel": "def", "skipBanner": {{(skipBanner ? "true" : "false")}}}]}""").GetConfigOfChannel();
+        GameConfigs
+            .Parse($$"""{"configs": [{"channel": "def", "skipBanner": {{(skipBanner ? "true" : "false")}}}]}""")
+            .GetConfigOfChannel();
         AD.OpenBanner();
         GameCtrl.inst.LoadGame(null);
         Assert.Empty(Ads.Opened);

@@ -25,7 +25,11 @@ public abstract class ServiceTestBase : GameTestBase, ISdkCards
 
     protected sealed class ScriptedAds : IDistributorAds
     {
-        public event Action<string>? Clicked { add { } remove { } }
+        public event Action<string>? Clicked
+        {
+            add { }
+            remove { }
+        }
 
         public List<(string Placement, Action<ADResult, AdRecord?>? Answer)> Opened { get; } = [];
         public bool Ready { get; set; }

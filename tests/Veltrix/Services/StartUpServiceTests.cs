@@ -38,8 +38,14 @@ public class StartUpServiceTests : ServiceTestBase
     }
 
     [GameTheory]
-    [InlineData("""{"configs": [{"channel": "oppo", "contact_us": "a"}, null, {"channel": "oppo", "contact_us": "b"}]}""", "b")]
-    [InlineData("""{"configs": [{"channel": "OPPO", "contact_us": "a"}, {"channel": "def", "contact_us": "c"}]}""", "c")]
+    [InlineData(
+        """{"configs": [{"channel": "oppo", "contact_us": "a"}, null, {"channel": "oppo", "contact_us": "b"}]}""",
+        "b"
+    )]
+    [InlineData(
+        """{"configs": [{"channel": "OPPO", "contact_us": "a"}, {"channel": "def", "contact_us": "c"}]}""",
+        "c"
+    )]
     [InlineData("""{"configs": 3}""", "")]
     [InlineData("not json", "")]
     public void TheChannelGetsItsLastEntryOrElseTheDefault(string text, string contact)
@@ -58,7 +64,10 @@ public class StartUpServiceTests : ServiceTestBase
         Assert.Equal(0, calls);
         Host.Step(5);
 
-        Assert.Equal((1, true, true, false), (calls, GameTest.isOppoChanel, GameTest.isEnabled, GameTest.IsVideoIconShow()));
+        Assert.Equal(
+            (1, true, true, false),
+            (calls, GameTest.isOppoChanel, GameTest.isEnabled, GameTest.IsVideoIconShow())
+        );
     }
 
     [GameFact]
@@ -85,7 +94,16 @@ public class StartUpServiceTests : ServiceTestBase
         List<string> texts = [];
         GameCtrl.inst.LoadWebText($"{server.Url}place?ak=secret", texts.Add);
         GameCtrl.inst.LoadWebText("http://127.0.0.1:1/place?ak=secret", texts.Add);
-        Assert.True(SpinWait.SpinUntil(() => { Host.Step(); return texts.Count == 2; }, TimeSpan.FromSeconds(60)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Host.Step();
+                    return texts.Count == 2;
+                },
+                TimeSpan.FromSeconds(60)
+            )
+        );
 
         Assert.Equal(["", "hi"], texts.Order());
         Assert.True(GameCtrl.GetTimeNow().Year >= 2029);

@@ -4,5 +4,17 @@ namespace Veltrix.Scene;
 public static class ExitGameLayout
 {
     public static ExitGameScreen Build() =>
-        new SceneObject("ExitGameScreen").With(new Animator()).Add(new ExitGameScreen());
+        Popup(
+                "ExitGameScreen",
+                Picture(Icon.Storefront, 260),
+                Body("ExitGameScreen/Message"),
+                Row(
+                        Sizes.Gap,
+                        CandyButton(Ramp.Red, "ExitGameScreen/ButtonQuit").Flexible().As(out var quit),
+                        CandyButton(Ramp.Go, "ExitGameScreen/ButtonStay").Flexible().As(out var stay)
+                    )
+                    .FillWidth()
+            )
+            .Titled("ExitGameScreen/Title")
+            .Object.Add(new ExitGameScreen { sureBtn = quit, cancleBtn = stay });
 }

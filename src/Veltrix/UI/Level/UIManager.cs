@@ -3,6 +3,13 @@ namespace Veltrix.UI;
 /// <summary>The hub through which every screen is reached.</summary>
 public sealed class UIManager : MonoSingleton<UIManager>
 {
+    private const float Hide_Scene_Object_Fade_Time = 2;
+
+    /// <summary>The cover that hides the scene while the game starts.</summary>
+    public required CanvasGroup hideSceneCanvas;
+
+    private bool hasLoadedScene;
+
     public required ScreenManager ScreenManager { get; init; }
     public required MainMenuScreen MainMenuScreen { get; init; }
     public required InGameScreen InGameScreen { get; init; }
@@ -32,5 +39,21 @@ public sealed class UIManager : MonoSingleton<UIManager>
     public required RateMyAppPopup RateMyAppPopup { get; init; }
     public required SectionSelectWidget SectionSelectWidget { get; init; }
 
-    public void ShowScene() { }
+    public Canvas Canvas => field ??= Object.Get<Canvas>();
+
+    /// <summary>Fades the cover away, the first time it is called.</summary>
+    public void ShowScene()
+    {
+        if (hasLoadedScene)
+            return;
+        hasLoadedScene = true;
+        hideSceneCanvas.FadeTo(0, Hide_Scene_Object_Fade_Time).Then(() => hideSceneCanvas.Object.Active = false);
+    }
+
+    protected override void Init()
+    {
+        hideSceneCanvas.Object.Active = true;
+        hideSceneCanvas.Alpha = 1;
+        RateMyAppPopup.Hide();
+    }
 }

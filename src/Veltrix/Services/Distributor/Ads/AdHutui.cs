@@ -3,5 +3,5 @@ namespace Tavik;
 /// <summary>Marks the rectangle of the cross-promotion ad.</summary>
 public sealed class AdHutui : Component
 {
-    public void OpenHutuiRect() => AD.OpenHutuiRect(Screen.Rect);
+    public void OpenHutuiRect() => AD.OpenHutuiRect(this.UIRect.ScreenRect);
 }

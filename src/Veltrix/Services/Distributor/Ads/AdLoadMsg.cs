@@ -3,5 +3,15 @@ namespace Tavik;
 /// <summary>Marks the square of the load-message ad.</summary>
 public sealed class AdLoadMsg : Component
 {
-    public void OpenLoadMsgRect() => AD.OpenLoadMsgRect(Screen.Rect);
+    /// <summary>A placeholder for laying a screen out, which the player never sees.</summary>
+    public Image? img;
+
+    public void OpenLoadMsgRect()
+    {
+        var rectTrans = this.UIRect;
+        rectTrans.Size = new Vector2(MathF.Round(MathF.Min(rectTrans.Size.X, rectTrans.Size.Y)));
+        AD.OpenLoadMsgRect(rectTrans.ScreenRect);
+    }
+
+    protected override void OnCreate() => (img ?? Object.Find<Image>())?.Enabled = false;
 }

@@ -10,5 +10,11 @@ public sealed class MainMenuScreen : UIScreen
 
     public bool CanEditUnlockedShoe { get; set; } = true;
 
+    public override void Load(bool openOnTop)
+    {
+        base.Load(openOnTop);
+        UIManager.Instance.ShowScene();
+    }
+
     public void LoadPickYourFigurineButtons(string[] levelIds, Action<string> figurinePickedCallback) { }
 }

@@ -3,4 +3,11 @@ namespace Veltrix.UI;
 public sealed record AccessoriesScreenData;
 
 /// <summary>The accessory shop.</summary>
-public sealed class AccessoriesScreen : UIScreen<AccessoriesScreenData>;
+public sealed class AccessoriesScreen : UIScreen<AccessoriesScreenData>
+{
+    public static event Action? OnPurchaseFailed
+    {
+        add { }
+        remove { }
+    }
+}
