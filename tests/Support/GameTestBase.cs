@@ -60,5 +60,11 @@ public abstract class GameTestBase : IDisposable
         }
     }
 
+    protected bool WasLogged(string text)
+    {
+        lock (Messages)
+            return Messages.Exists(message => message.Text.Contains(text));
+    }
+
     protected string InDataFolder(string name) => Path.Combine(DataFolder, name);
 }

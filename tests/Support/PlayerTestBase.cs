@@ -17,7 +17,7 @@ public abstract class PlayerTestBase : GameTestBase
         StartEngine();
         if (userDataJson is not null)
             SavedGame.Write(userDataJson);
-        Sdk.Current = LocalSdk.Create(new SdkCards());
+        Sdk.Current = LocalSdk.Create(SdkCardsLayout.Build());
         var managers = ManagerObjects.Build();
         foreach (var item in managers.Tree())
         {
@@ -31,6 +31,4 @@ public abstract class PlayerTestBase : GameTestBase
     /// <summary>Records a design as finished, under its usual file names.</summary>
     protected static void Complete(string levelId, string designId, int rating = 5, bool premium = false) =>
         Player.SetLevelCompleted(new(levelId, designId, rating, SavedShoeTexturePaths.Of(levelId, designId), premium));
-
-    protected bool WasLogged(string text) => Messages.Exists(message => message.Text.Contains(text));
 }

@@ -21,8 +21,6 @@ public abstract class ServiceTestBase : GameTestBase, ISdkCards
         Sdk.Current = LocalSdk.Create(this) with { Ads = Ads };
     }
 
-    protected bool WasLogged(string text) => Messages.Exists(message => message.Text.Contains(text));
-
     protected sealed class ScriptedAds : IDistributorAds
     {
         public event Action<string>? Clicked

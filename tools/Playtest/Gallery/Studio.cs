@@ -1,4 +1,5 @@
 using Platform;
+using Veltrix.UI;
 
 namespace Playtest.Gallery;
 
@@ -22,6 +23,17 @@ public sealed class Studio(Headless host, WindowSize size, string prefix, string
         host.Step();
         if (Wants(name))
             Save(name, Graphics.CaptureScreen(size.Width, size.Height));
+    }
+
+    /// <summary>Lets the screen settle, and pictures it in each language by switching as the settings do.</summary>
+    public void ScreenInEachLanguage(string name, float settleSeconds = 1)
+    {
+        host.Run(settleSeconds);
+        foreach (var _ in Translations.Languages)
+        {
+            Screen($"{name}-{Translations.Current.Code}");
+            UIManager.Instance.SettingsScreen.OnPressLanguage();
+        }
     }
 
     /// <summary>Pictures an object tree, in the scene or not, alone on the backdrop.</summary>
