@@ -10,6 +10,9 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static readonly WindowSize Default = new(540, 960);
 
+    /// <summary>What <see cref="Parse"/> accepts, in words.</summary>
+    public static string Form => $"a width and a height from {SmallestSide} to {LargestSide}, such as {Default}";
+
     /// <summary>Reads a size, or returns null when the text is not one that a window can have.</summary>
     public static WindowSize? Parse(string text) =>
         text.Split('x', 'X') is [var width, var height] && Side(width) is { } across && Side(height) is { } up

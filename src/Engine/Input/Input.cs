@@ -24,7 +24,7 @@ public static class Input
     public static bool CursorVisible { get; set; } = true;
 
     /// <summary>Whether the host should take typing, which may bring up an input method.</summary>
-    public static bool WantsText { get; set; }
+    public static bool WantsText { get; private set; }
 
     /// <summary>Notches the wheel turned in this frame; positive is away from the user.</summary>
     public static float Wheel { get; private set; }
@@ -44,6 +44,9 @@ public static class Input
     /// <summary>Whether a key came up in this frame.</summary>
     public static bool WasReleased(Key key) => ChangedKeys.Contains(key) && !IsDown(key);
 
+    /// <summary>Keeps <see cref="Typed"/> coming for one more frame.</summary>
+    public static void AskForText() => WantsText = true;
+
     /// <summary>For the host: queues an event for the next frame that can take it.</summary>
     public static void Post(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 
@@ -54,7 +57,7 @@ public static class Input
         foreach (var finger in AllFingers)
             (finger.Delta, finger.WasPressed, finger.WasReleased) = (Vector2.Zero, false, false);
         ChangedKeys.Clear();
-        (Wheel, Typed) = (0, "");
+        (Wheel, Typed, WantsText) = (0, "", false);
         while (Pending.TryPeek(out var next) && TryApply(next))
             Pending.Dequeue();
     }

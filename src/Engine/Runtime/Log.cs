@@ -11,7 +11,11 @@ public enum LogKind
 }
 
 /// <summary>One console message. Its trace is an exception's stack, or else the line that logged it.</summary>
-public readonly record struct LogMessage(LogKind Kind, string Text, string StackTrace);
+public readonly record struct LogMessage(LogKind Kind, string Text, string StackTrace)
+{
+    /// <summary>The exception that it reports, if it is one.</summary>
+    public Exception? Cause { get; init; }
+}
 
 /// <summary>The console. It keeps nothing itself: listeners write the messages somewhere.</summary>
 public static class Log
@@ -35,6 +39,9 @@ public static class Log
     public static void Exception(Exception exception) =>
         Received?.Invoke(
             new LogMessage(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString())
+            {
+                Cause = exception,
+            }
         );
 
     /// <summary>Calls an action and logs an exception instead of passing it on.</summary>

@@ -83,7 +83,7 @@ internal sealed unsafe class FlatPainter
         var topLeft = new UIVertex(center - right + up, new Vector2(uv.X, uv.Max.Y), color);
         var topRight = new UIVertex(center + right + up, uv.Max, color);
         var bottomRight = new UIVertex(center + right - up, new Vector2(uv.Max.X, uv.Y), color);
-        corners.AddRange([bottomLeft, topLeft, topRight, bottomLeft, topRight, bottomRight]);
+        corners.AddRange(bottomLeft, topLeft, topRight, bottomLeft, topRight, bottomRight);
     }
 
     private void Flush(Texture? texture)

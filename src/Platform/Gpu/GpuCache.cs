@@ -10,8 +10,6 @@ internal sealed class GpuCache<TSource, TTwin>(Func<TSource, TTwin> create)
     private readonly ConditionalWeakTable<TSource, TTwin> twins = [];
     private readonly List<(WeakReference<TSource> Source, TTwin Twin)> entries = [];
 
-    public int Count => entries.Count;
-
     public TTwin this[TSource source]
     {
         get

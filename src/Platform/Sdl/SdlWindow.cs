@@ -104,7 +104,10 @@ internal sealed unsafe partial class SdlWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         // Left to itself, SDL would fall back on a window that nobody can see.
         else if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland"
+            );
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure($"{setup.Title} found no display to open its window on");
     }

@@ -30,7 +30,7 @@ internal static class GalleryCommand
         {
             var size = WindowSize.Parse(result.Tokens[0].Value);
             if (size is null)
-                result.AddError($"--size takes a width and a height, such as {WindowSize.Default}.");
+                result.AddError($"--size takes {WindowSize.Form}.");
             return size ?? default;
         },
     };

@@ -42,6 +42,7 @@ public class InputField : Control
     {
         if (UIEvents.Selected != this || !IsUsable)
             return;
+        Input.AskForText();
         if (Input.WasPressed(Key.Backspace) && Text.Length > 0)
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
         if (Input.Typed.Length > 0)

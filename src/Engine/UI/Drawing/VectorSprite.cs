@@ -49,6 +49,15 @@ public sealed class VectorSprite : Sprite
 
     internal bool IsSliced => Borders != default;
 
+    /// <summary>Draws it onto a canvas, scaled to an area.</summary>
+    public void DrawOn(SKCanvas canvas, SKRect area)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        draw(canvas, Size);
+    }
+
     /// <summary>
     /// The picture of a design size on about some texels, and its overhang rounded out to whole texels.
     /// </summary>

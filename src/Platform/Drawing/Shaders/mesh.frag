@@ -1,5 +1,4 @@
 uniform sampler2D MainMap, FinishMap, NormalMap, EnvironmentMap, StrandMap;
-uniform float Perspective;
 
 in vec4 vColor;
 in vec2 vUv;
@@ -65,25 +64,19 @@ void main()
     #ifdef NormalMapped
     normal = bumped(normal, paint.a);
     #endif
-    vec3 sight = mix(vec3(0., 0., -1.), normalize(vPlace), Perspective);
+    vec3 sight = sightOf(vPlace);
     float grazing = 1. - abs(dot(normal, sight));
 
     vec3 color = paint.rgb * vColor.rgb * (1. - .12 * fur);
     #ifdef Stitches
     if (fur > .5)
         discard;
-    color = threadOn(color);
-    color = shadeMatte(color, normal, grazing, vNormalAndOpen.w, Finish.z);
+    color = shadeMatte(threadOn(color), normal, grazing, vNormalAndOpen.w);
     #else
     vec3 mirrored = surroundings(reflect(sight, normal), finish.x, finish.y);
     color = shade(color, normal, grazing, vNormalAndOpen.w, finish, mirrored);
     #endif
-
-    #ifdef SeeThrough
-    result = finalColor(color, saturate(vColor.a * paint.a * (1. + 4. * Finish.z * grazing * grazing)), grazing);
-    #else
-    result = finalColor(color, 1., grazing);
-    #endif
+    result = finalColor(toneMap(color), opacityOf(vColor.a * paint.a, grazing), grazing);
 }
 
 #elif defined(Shells)
@@ -99,16 +92,17 @@ void main()
 }
 
 #elif defined(Textured)
-in vec3 vGlow;
+in float vGrazing;
 
 void main()
 {
-    #ifdef SeeThrough
-    vec4 texel = texture(MainMap, vUv);
-    result = texel * vColor + vec4(vGlow * texel.a, 0.);
+    vec4 paint = paintAt(vUv);
+    #ifdef Lit
+    vec3 color = toneMap(paint.rgb * paint.rgb * vColor.rgb);
     #else
-    result = vec4(paintAt(vUv).rgb * vColor.rgb + vGlow, vColor.a);
+    vec3 color = paint.rgb * vColor.rgb;
     #endif
+    result = finalColor(color, opacityOf(vColor.a * paint.a, vGrazing), vGrazing);
 }
 
 #else

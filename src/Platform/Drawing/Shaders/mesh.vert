@@ -5,7 +5,6 @@ layout(location = 3) in vec3 normal;
 layout(location = 4) in float occlusion;
 
 uniform mat4 ToClip, ToView, NormalToView;
-uniform float Perspective;
 uniform vec2 Tiling;
 uniform vec4 TopColor, BottomColor;
 uniform vec2 HeightRange;
@@ -19,7 +18,7 @@ out vec3 vPlace;
 #elif defined(Shells)
 out vec2 vShell; // height in the coat, and how edge-on it is seen
 #elif defined(Textured)
-out vec3 vGlow;
+out float vGrazing;
 #endif
 
 const vec3 Comb = vec3(-.5, -.4, 0.);
@@ -36,7 +35,7 @@ void main()
 
     vec3 place = (ToView * vec4(point, 1.)).xyz * TowardsCamera;
     vec3 facing = normalize(mat3(NormalToView) * normal) * TowardsCamera;
-    float grazing = 1. - abs(dot(facing, mix(vec3(0., 0., -1.), normalize(place), Perspective)));
+    float grazing = 1. - abs(dot(facing, sightOf(place)));
     vec4 own = color * mix(BottomColor, TopColor, (position.y - HeightRange.x) / HeightRange.y);
     vUv = uv * Tiling;
 
@@ -49,22 +48,19 @@ void main()
     light += RimGain * .35 * grazing * grazing;
     vColor = vec4(own.rgb * sqrt(min(light, 1.1)) * mix(.86, 1.04, height), own.a);
     vShell = vec2(height, grazing);
+#elif defined(Textured)
+    vColor = own;
+    #ifdef Lit
+    vColor.rgb = shadeMatte(own.rgb, facing, grazing, occlusion);
+    #endif
+    vGrazing = grazing;
 #else
-    #if defined(Stitches) && !defined(Textured)
+    #ifdef Stitches
     own.rgb = threadOn(own.rgb);
     #endif
     #ifdef Lit
-    own.rgb = shadeMatte(own.rgb, facing, grazing, occlusion, Finish.z);
+    own.rgb = toneMap(shadeMatte(own.rgb, facing, grazing, occlusion));
     #endif
-    #ifndef SeeThrough
-    own.a = 1.;
-    #elif defined(Lit)
-    own.a = saturate(own.a * (1. + 4. * Finish.z * grazing * grazing));
-    #endif
-    vColor = finalColor(own.rgb, own.a, grazing);
-    #ifdef Textured
-    vGlow = finalColor(vec3(0.), own.a, grazing).rgb;
-    vColor.rgb -= vGlow;
-    #endif
+    vColor = finalColor(own.rgb, opacityOf(own.a, grazing), grazing);
 #endif
 }

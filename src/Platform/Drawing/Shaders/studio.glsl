@@ -3,6 +3,7 @@
 uniform vec3 KeyGain, FillGain, RimGain, AmbientGain;
 uniform vec3 Finish; // roughness, metal, sheen
 uniform vec3 Emission;
+uniform float Perspective;
 uniform vec4 Tint;
 uniform vec4 Highlight;
 uniform float Coverage; // 0 adds light, 1 covers
@@ -56,7 +57,7 @@ vec3 toneMap(vec3 color)
     return sqrt(mix(color * (limited / peak), vec3(limited), 1. - 1. / (.15 * (peak - limited) + 1.)));
 }
 
-// `mirrored` is the surroundings as this roughness reflects them.
+// The light that leaves a surface. `mirrored` is the surroundings as this roughness reflects them.
 vec3 shade(vec3 color, vec3 normal, float grazing, float open, vec3 finish, vec3 mirrored)
 {
     float roughness = finish.x, metal = finish.y, sheen = finish.z;
@@ -71,14 +72,14 @@ vec3 shade(vec3 color, vec3 normal, float grazing, float open, vec3 finish, vec3
 
     vec3 paint = richShadows(albedo, light) * light * (1. - .12 * gloss) + mirrored * (specular * fresnel);
     vec3 plating = albedo * (.9 * mirrored + .28 * albedo * light);
-    return toneMap(mix(paint, plating, metal) + rimLight(albedo, normal, grazing, sheen) * open + Emission * Emission);
+    return mix(paint, plating, metal) + rimLight(albedo, normal, grazing, sheen) * open + Emission * Emission;
 }
 
 // A matte surface mirrors little more than the glow of the key light.
-vec3 shadeMatte(vec3 color, vec3 normal, float grazing, float open, float sheen)
+vec3 shadeMatte(vec3 color, vec3 normal, float grazing, float open)
 {
     float glow = saturate(dot(normal, normalize(KeyDirection + vec3(0., 0., 1.))));
-    return shade(color, normal, grazing, open, vec3(Finish.x, 0., sheen), vec3(.4 + 1.2 * glow * glow * glow * glow));
+    return shade(color, normal, grazing, open, vec3(Finish.x, 0., Finish.z), vec3(.4 + 1.2 * glow * glow * glow * glow));
 }
 
 vec3 threadOn(vec3 color)
@@ -86,14 +87,26 @@ vec3 threadOn(vec3 color)
     return mix(mix(color, vec3(1.), .68), color * .8, smoothstep(.72, .8, lumaOf(color)));
 }
 
-float highlightAt(float grazing)
+vec3 sightOf(vec3 place)
 {
-    return Highlight.a * (.4 + .6 * grazing);
+    return Perspective > .5 ? normalize(place) : vec3(0., 0., -1.);
+}
+
+// A ghost is densest at its outline.
+float opacityOf(float alpha, float grazing)
+{
+#if !defined(SeeThrough)
+    return 1.;
+#elif defined(Lit)
+    return saturate(alpha * (1. + 4. * Finish.z * grazing * grazing));
+#else
+    return alpha;
+#endif
 }
 
 // Gives the tinted colour, multiplied by its opacity as blending wants it.
 vec4 finalColor(vec3 color, float alpha, float grazing)
 {
     alpha *= Tint.a;
-    return vec4(mix(color * Tint.rgb, Highlight.rgb, highlightAt(grazing)) * alpha, alpha * Coverage);
+    return vec4(mix(color * Tint.rgb, Highlight.rgb, Highlight.a * (.4 + .6 * grazing)) * alpha, alpha * Coverage);
 }

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Tests.DesktopTests;
+
+/// <summary>One of our programs while it runs, and what it has printed.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly List<string> output = [];
+    private readonly Task<string> errors;
+
+    public RunningProgram(string assembly, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            lock (output)
+                output.Add(line.Data ?? "");
+        };
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public List<string> Lines(string start)
+    {
+        lock (output)
+            return output.FindAll(line => line.StartsWith(start, StringComparison.Ordinal));
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (process.HasExited)
+                Assert.Fail($"It ended before {what}: {errors.Result}");
+            Assert.True(watch.Elapsed < Limit, $"Timed out before {what}: {string.Join(" | ", Lines(""))}");
+        }
+    }
+
+    public void WaitFor(string line) => WaitUntil(() => Lines(line).Count > 0, line);
+
+    public void Signal(int signal) => Signals.Send(process, signal);
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Limit), "It did not end.");
+        process.WaitForExit();
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,225 @@
+using Engine.UI;
+using Platform;
+
+namespace Tests.PlatformTests;
+
+/// <summary>The real renderer, off screen, judged by its pixels.</summary>
+public class RendererTests : GameTestBase
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Mesh Square = TestMeshes.Sheet(new Rect(-1, -1, 2, 2), Rect.Unit);
+
+    private readonly GameWindow window = new(new WindowSetup("Test", new WindowSize(180, 320)) { IsOffscreen = true });
+    private readonly Camera camera;
+
+    // The view is 9 units wide and 16 high.
+    public RendererTests() => camera = Spawn(new Camera { Background = Blue, FlatHeight = 16 });
+
+    public override void Dispose()
+    {
+        window.Dispose();
+        base.Dispose();
+    }
+
+    [GameFact]
+    public void NearHidesFarSeeThroughBlendsInOrderAndBacksAreNotDrawn()
+    {
+        Add(Flat(Red.WithAlpha(0.5f)), x: -2, z: 3);
+        Add(Flat(Green.WithAlpha(0.5f)), x: -2, z: 6);
+        Add(Flat(Green), x: 0, z: 5);
+        Add(Flat(Red), x: 0, z: 6);
+        Add(Flat(Red), x: 2).Object.Turned(0, 180, 0);
+        Add(Flat(Red), x: 4).Object.LocalScale = new Vector3(-1, 1, 1);
+
+        AssertRow((-2, new Color(0.5f, 0.25f, 0.25f)), (0, Green), (2, Blue), (4, Red));
+    }
+
+    [GameFact]
+    public void ALaterCameraDrawsItsLayerOverAnEarlierOneWhateverTheDepth()
+    {
+        var top = Layers.Named("Top");
+        camera.Sees = ~top;
+        Spawn(
+            new Camera
+            {
+                Order = 1,
+                Sees = top,
+                FlatHeight = 16,
+            }
+        );
+        Spawn(
+            new Camera
+            {
+                Order = 2,
+                Background = Red,
+                TargetSize = new Vector2(8),
+            }
+        );
+        Add(Flat(Red), x: 0, z: 2);
+        Add(Flat(Green), x: 1, z: 9).OnLayer(top);
+
+        AssertRow((-0.5f, Red), (0.5f, Green), (3, Blue));
+    }
+
+    [GameFact]
+    public void ClayDiffersFromWhitePaintAndADabShowsInTheNextFrame()
+    {
+        var paint = new Texture(2, 1, [0, uint.MaxValue]) { Filter = TextureFilter.Point };
+        Add(new Material("Shoe") { Texture = paint }, x: 0);
+        var (clay, white) = (ColorAt(-0.5f), ColorAt(0.5f));
+        Assert.InRange(clay.B, 0.7f, white.B - 0.08f);
+
+        (paint.Texels[0], paint.Texels[1]) = (Red.Pack(), Green.Pack());
+        paint.MarkChanged(new Rect(0, 0, 1, 1));
+
+        Assert.True(ColorAt(-0.5f) is { R: > 0.8f, G: < 0.25f });
+        Assert.Equal(white, ColorAt(0.5f));
+    }
+
+    [GameFact]
+    public void ATintAndALightChangeOnlyWhatTheyReach()
+    {
+        var shared = new Material("Shared") { Color = new Color(0.5f, 0.5f, 0.5f) };
+        var room = Layers.Named("Room");
+        Add(shared, x: -3);
+        Add(shared, x: 0).Tint = Red;
+        Add(shared, x: 3).OnLayer(room);
+        var plain = ColorAt(-3);
+        Spawn(new Light(Lamps.All) { Intensity = 0.25f, Reaches = room });
+
+        AssertRow((-3, plain), (0, plain * Red), (3, plain * new Color(0.5f, 0.5f, 0.5f)));
+    }
+
+    [GameFact]
+    public void AMeshInsideAScreenIsSortedClippedAndFadedWithIt()
+    {
+        var mesh = new SceneObject("Mesh").With(new MeshRenderer(Square, Flat(Green)));
+        var screen = Ui.Element(
+            "Canvas",
+            new Canvas(),
+            Ui.Solid(Red).Sized(840),
+            Ui.Group("Window", Ui.Stage(500, mesh)).Sized(480).Masked().Grouped(out var group),
+            Ui.Solid(Color.White).Sized(120)
+        );
+        World.Add(screen);
+        AssertRow((0, Color.White), (1.5f, Green), (2.5f, Red), (4, Blue));
+
+        group.Alpha = 0.5f;
+        AssertRow((1.5f, new Color(0.5f, 0.5f, 0)));
+    }
+
+    [GameFact]
+    public void APortraitOfADetachedTreeIsCentredUprightAndClearAroundIt()
+    {
+        var material = new Material("Halves", Shading.Unlit)
+        {
+            Texture = new Texture(1, 2, [Red.Pack(), Green.Pack()]) { Filter = TextureFilter.Point },
+        };
+        var tree = new SceneObject("Far off").At(50, -20, 7).With(new MeshRenderer(Square, material));
+
+        var picture = Graphics.Capture(
+            tree,
+            100,
+            100,
+            new Framing
+            {
+                Yaw = 0,
+                Pitch = 0,
+                Fill = 0.5f,
+            }
+        );
+
+        Color[] column = [.. new[] { 23, 27, 72, 76 }.Select(y => Color.Unpack(picture.Texels[y * 100 + 50]))];
+        Assert.Equal([Color.Clear, Red, Green, Color.Clear], column);
+    }
+
+    [GameFact]
+    public void FurGrowsPastTheOutlineOnlyWhereItIsPainted()
+    {
+        var map = new Texture(8, 8, Color.Clear);
+        var material = new Material("Shoe") { Texture = new Texture(8, 8, Red) };
+        material.SetTexture(Material.MetallicGlossMap, map);
+        var tree = new SceneObject("Rug").With(new MeshRenderer(Square, material));
+        var bare = Covered();
+
+        Array.Fill(map.Texels, Green.WithAlpha(0).Pack());
+        map.MarkChanged();
+
+        Assert.InRange(Covered(), bare * 1.02, bare * 1.5);
+
+        int Covered() =>
+            Graphics
+                .Capture(
+                    tree,
+                    300,
+                    300,
+                    new Framing
+                    {
+                        Yaw = 0,
+                        Pitch = 70,
+                        Fill = 0.7f,
+                    }
+                )
+                .Texels.Count(texel => texel != 0);
+    }
+
+    [GameFact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        var material = new Material("Shoe") { Texture = new Texture(8, 8, Red) };
+        material.SetTexture(Material.MetallicGlossMap, new Texture(8, 8, Green));
+        Add(material, x: 0);
+        Add(Flat(Red.WithAlpha(0.5f)), x: 1);
+        Spawn(new Light());
+        Spawn(
+                new ParticleEmitter
+                {
+                    Loops = true,
+                    Rate = 60,
+                    Lifetime = 0.2f,
+                }
+            )
+            .At(0, 0, 5);
+        var insert = Ui.Stage(100, new SceneObject("Mesh").With(new MeshRenderer(Square, material)));
+        World.Add(Ui.Element("Canvas", new Canvas(), Ui.Solid(Red).Sized(400), insert));
+        ShowFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShowFrames();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void ShowFrames()
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                Host.Step();
+                material.Texture.MarkChanged(new Rect(1, 1, 2, 2));
+                window.ShowNow();
+            }
+        }
+    }
+
+    private static Material Flat(Color color) =>
+        new("Flat", Shading.Unlit) { Color = color, IsTransparent = color.A < 1 };
+
+    private MeshRenderer Add(Material material, float x, float z = 5) =>
+        Spawn(new MeshRenderer(Square, material)).At(x, 0, z);
+
+    private Color ColorAt(float x)
+    {
+        Host.Step();
+        return Color.Unpack(Graphics.CaptureScreen(90, 160).Texels[80 * 90 + (int)(45 + 10 * x)]);
+    }
+
+    private void AssertRow(params (float X, Color Color)[] row) =>
+        Assert.All(
+            row,
+            pixel =>
+                Assert.True(
+                    Vector4.Distance(pixel.Color.ToVector(), ColorAt(pixel.X).ToVector()) < 0.03f,
+                    $"{ColorAt(pixel.X)}"
+                )
+        );
+}
