@@ -136,6 +136,16 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void ASpriteMayTakeItsPictureWhileTheFrameIsBeingDrawn()
+    {
+        var subject = new SceneObject("Subject").With(new MeshRenderer(Square, Flat(Green)));
+        Spawn(new SpriteRenderer(new Portrait(subject)) { Size = new Vector2(2) }).At(-2, 0, 9);
+        Add(Flat(Red.WithAlpha(0.5f)), x: 2);
+
+        AssertRow((-2, Green), (0, Blue), (2, new Color(0.5f, 0, 0.5f)));
+    }
+
+    [GameFact]
     public void FurGrowsPastTheOutlineOnlyWhereItIsPainted()
     {
         var map = new Texture(8, 8, Color.Clear);
@@ -222,4 +232,10 @@ public class RendererTests : GameTestBase
                     $"{ColorAt(pixel.X)}"
                 )
         );
+
+    private sealed class Portrait(SceneObject subject) : Sprite
+    {
+        public override Vector2 Size => new(32);
+        public override Texture Texture => field ??= Graphics.Capture(subject, 32, 32);
+    }
 }

@@ -3,12 +3,9 @@ namespace Platform.Drawing;
 /// <summary>The multisampled target in which meshes are drawn before they are laid onto a destination.</summary>
 internal sealed class Easel(GpuContext gpu) : IDisposable
 {
-    private readonly uint noVertices = gpu.Gl.GenVertexArray();
     private RenderTarget? target;
     private Destination destination;
     private Rect share;
-
-    private ShaderProgram Resolver => field ??= new ShaderProgram(gpu.Gl, "resolve");
 
     /// <summary>Starts a picture for a share of a destination, given in 0..1.</summary>
     public void Begin(Destination to, Rect part, Color background)
@@ -19,7 +16,7 @@ internal sealed class Easel(GpuContext gpu) : IDisposable
             target?.Dispose();
             target = new RenderTarget(gpu.Gl, to.Area.Width, to.Area.Height, isMultisampled: true);
         }
-        gpu.DrawInto(target.Framebuffer, target.Area);
+        gpu.DrawInto(target.Whole);
         gpu.Clip(part == Rect.Unit ? null : target.Area.Part(part));
         gpu.Clear(background);
     }
@@ -27,21 +24,17 @@ internal sealed class Easel(GpuContext gpu) : IDisposable
     /// <summary>Averages the samples onto the destination, over what is there or in its place.</summary>
     public void Finish(bool blends, float opacity = 1)
     {
-        gpu.DrawInto(destination.Framebuffer, destination.Area);
+        gpu.DrawInto(destination);
         gpu.Clip(destination.Area.Part(share));
         gpu.SetState(blends, DepthMode.Ignore);
-        Resolver.Use();
-        Resolver.Set(Uniform.Origin, destination.Area.Rect.Min);
-        Resolver.Set(Uniform.Coverage, opacity);
+        gpu.Resolver.Use();
+        gpu.Resolver.Set(Uniform.Origin, destination.Area.Rect.Min);
+        gpu.Resolver.Set(Uniform.Coverage, opacity);
         gpu.Activate(TextureSlot.Samples);
         gpu.Gl.BindTexture(GLEnum.Texture2DMultisample, target!.Colors);
-        gpu.Gl.BindVertexArray(noVertices);
+        gpu.Gl.BindVertexArray(gpu.NoVertices);
         gpu.Gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
 
-    public void Dispose()
-    {
-        target?.Dispose();
-        target = null;
-    }
+    public void Dispose() => target?.Dispose();
 }

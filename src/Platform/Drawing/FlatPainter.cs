@@ -50,13 +50,17 @@ internal sealed unsafe class FlatPainter
 
     public void Draw(QuadRenderer renderer, in Sight sight, DepthMode depth, float opacity = 1)
     {
-        quads.Clear();
+        var first = quads.Count;
         renderer.AddQuads(quads, sight.Viewpoint);
+        // A sprite that makes its texture now may draw to do so, which must not happen within this batch.
+        for (var i = first; i < quads.Count; i++)
+            _ = quads[i].Sprite?.Texture;
+
         gpu.SetState(blends: true, depth);
         Begin(sight.ToClip, renderer.Glows);
         var tint = renderer.Tint.WithAlpha(renderer.Tint.A * opacity);
         Texture? current = null;
-        foreach (var quad in quads)
+        foreach (ref var quad in CollectionsMarshal.AsSpan(quads)[first..])
         {
             var texture = quad.Sprite?.Texture ?? BuiltInTextures.Dot;
             if (texture != current)
@@ -65,6 +69,7 @@ internal sealed unsafe class FlatPainter
             Add(quad, (quad.Color * tint).Pack());
         }
         Flush(current);
+        quads.RemoveRange(first, quads.Count - first);
     }
 
     private void Begin(in Matrix4x4 toClip, bool glows)

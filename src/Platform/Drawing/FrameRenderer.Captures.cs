@@ -1,29 +1,25 @@
 namespace Platform.Drawing;
 
+// A sprite may take its picture when it is first drawn, so a capture can begin in the middle of other drawing.
 internal sealed partial class FrameRenderer
 {
-    private readonly Easel captureEasel;
-
     private MeshRenderer? immediate;
 
     public string Description => $"{gpu.Gl.GetStringS(GLEnum.Renderer)}, OpenGL {gpu.Gl.GetStringS(GLEnum.Version)}";
 
-    public Texture Capture(Camera camera, int width, int height) =>
-        Capture(
-            width,
-            height,
-            destination =>
-            {
-                Enqueue(camera, destination);
-                DrawQueue(destination, camera.Background ?? Color.Clear);
-            }
-        );
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        var subject = new RenderQueue(meshes, flats);
+        subject.Begin(camera, width, height);
+        return Capture(subject, camera.Background ?? Color.Clear, width, height);
+    }
 
     public Texture Capture(List<Renderer> renderers, in Viewpoint viewpoint, Color background, int width, int height)
     {
-        queue.Begin(new Sight(viewpoint, height));
-        renderers.ForEach(queue.Add);
-        return Capture(width, height, destination => DrawQueue(destination, background));
+        var subject = new RenderQueue(meshes, flats);
+        subject.Begin(new Sight(viewpoint, height));
+        renderers.ForEach(subject.Add);
+        return Capture(subject, background, width, height);
     }
 
     public Texture CaptureScreen(int width, int height)
@@ -32,7 +28,7 @@ internal sealed partial class FrameRenderer
         Screen.Density = (float)height / Screen.Height;
         try
         {
-            return Capture(width, height, destination => DrawFrame(destination, captureEasel));
+            return Capture(width, height, DrawFrame);
         }
         finally
         {
@@ -49,19 +45,28 @@ internal sealed partial class FrameRenderer
         meshes.Draw(immediate, 0, new Sight(camera.Viewpoint, Screen.Height));
     }
 
-    private void DrawQueue(Destination destination, Color background)
-    {
-        captureEasel.Begin(destination, Rect.Unit, background);
-        queue.Draw();
-        captureEasel.Finish(blends: false);
-    }
+    private Texture Capture(RenderQueue subject, Color background, int width, int height) =>
+        Capture(
+            width,
+            height,
+            (destination, easel) =>
+            {
+                easel.Begin(destination, Rect.Unit, background);
+                subject.Draw();
+                easel.Finish(blends: false);
+            }
+        );
 
-    private Texture Capture(int width, int height, Action<Destination> draw)
+    private Texture Capture(int width, int height, Action<Destination, Easel> draw)
     {
+        var (interrupted, clip) = (gpu.Destination, gpu.Clipped);
         using var target = new RenderTarget(gpu.Gl, width, height, isMultisampled: false);
-        using var samples = captureEasel;
-        draw(new Destination(target.Framebuffer, target.Area));
+        using var easel = new Easel(gpu);
+        draw(target.Whole, easel);
+        var picture = target.ReadBack();
+        gpu.DrawInto(interrupted);
+        gpu.Clip(clip);
         FreeUnused();
-        return target.ReadBack();
+        return picture;
     }
 }

@@ -37,7 +37,7 @@ internal sealed partial class FrameRenderer
     private void DrawScreen(Canvas canvas, DrawList list, Destination destination, Easel easel)
     {
         var isLoaded = false;
-        gpu.DrawInto(destination.Framebuffer, destination.Area);
+        gpu.DrawInto(destination);
         foreach (ref readonly var step in list.Steps)
         {
             var clip = Rect.Between(step.Clip.Min / Screen.Size, step.Clip.Max / Screen.Size);

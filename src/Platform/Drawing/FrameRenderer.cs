@@ -15,7 +15,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
         gpu = new GpuContext(gl);
         (meshes, flats) = (new MeshPainter(gpu), new FlatPainter(gpu));
         queue = new RenderQueue(meshes, flats);
-        (screenEasel, captureEasel) = (new Easel(gpu), new Easel(gpu));
+        screenEasel = new Easel(gpu);
     }
 
     /// <summary>Draws the frame into the window, between bars where that is not of the game's shape.</summary>
@@ -43,7 +43,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
         var hasBegun = false;
         foreach (var camera in cameras)
         {
-            Enqueue(camera, destination);
+            queue.Begin(camera, destination.Area.Width, destination.Area.Height);
             if (queue.IsEmpty)
                 continue;
             if (hasBegun)
@@ -75,24 +75,9 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
         cameras.RemoveRange(0, Math.Max(0, cameras.FindLastIndex(static camera => camera.Background is not null)));
     }
 
-    private void Enqueue(Camera camera, Destination destination)
-    {
-        queue.Begin(new Sight(camera.ViewpointFor(destination.Aspect), destination.Area.Height));
-        foreach (var renderer in Renderer.All)
-        {
-            if (camera.Sees.Overlaps(renderer.Object.Layer) && !Canvas.Holds(renderer.Object))
-                queue.Add(renderer);
-        }
-        foreach (var canvas in Canvas.InWorld)
-        {
-            if (camera.Sees.Overlaps(canvas.Object.Layer))
-                queue.Add(canvas);
-        }
-    }
-
     private void Fill(Destination destination, Color color)
     {
-        gpu.DrawInto(destination.Framebuffer, destination.Area);
+        gpu.DrawInto(destination);
         gpu.Clip(destination.Area);
         gpu.Clear(color);
     }

@@ -27,6 +27,22 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
         items.Clear();
     }
 
+    /// <summary>Begins with everything of the world that a camera sees.</summary>
+    public void Begin(Camera camera, int width, int height)
+    {
+        Begin(new Sight(camera.ViewpointFor((float)width / height), height));
+        foreach (var renderer in Renderer.All)
+        {
+            if (camera.Sees.Overlaps(renderer.Object.Layer) && !Canvas.Holds(renderer.Object))
+                Add(renderer);
+        }
+        foreach (var canvas in Canvas.InWorld)
+        {
+            if (camera.Sees.Overlaps(canvas.Object.Layer) && sight.Viewpoint.Shows(canvas.Bounds))
+                items.Add(new Item(canvas, 0, 0, Pass.SeeThrough, FarFirst(canvas.Bounds), items.Count));
+        }
+    }
+
     public void Add(Renderer renderer)
     {
         if (renderer.Tint.A <= 0 || renderer is ParticleEmitter { Particles.IsEmpty: true })
@@ -39,14 +55,6 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
             AddSlots(meshRenderer, bounds);
         else
             AddBlended(renderer, 0, Pass.SeeThrough, bounds);
-    }
-
-    public void Add(Canvas canvas)
-    {
-        if (sight.Viewpoint.Shows(canvas.Bounds))
-            items.Add(
-                new Item(canvas, 0, 0, Pass.SeeThrough, -sight.Viewpoint.DepthOf(canvas.Bounds.Center), items.Count)
-            );
     }
 
     public void Draw()
@@ -93,9 +101,9 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
     }
 
     private void AddBlended(Renderer renderer, int slot, Pass pass, Bounds bounds) =>
-        items.Add(
-            new Item(renderer, slot, renderer.SortingOrder, pass, -sight.Viewpoint.DepthOf(bounds.Center), items.Count)
-        );
+        items.Add(new Item(renderer, slot, renderer.SortingOrder, pass, FarFirst(bounds), items.Count));
+
+    private float FarFirst(Bounds bounds) => -sight.Viewpoint.DepthOf(bounds.Center);
 
     // Going by the far side puts floors and walls after what stands in front of them, which then spares their pixels.
     private float FarSideOf(Bounds bounds) => sight.Viewpoint.DepthOf(bounds.Center) + bounds.Size.Length() / 2;

@@ -16,6 +16,7 @@ internal sealed class GpuContext
         Gl = gl;
         Textures = new GpuCache<Texture, GpuTexture>(_ => new GpuTexture(gl));
         Meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
+        NoVertices = gl.GenVertexArray();
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
         gl.Disable(GLEnum.Dither);
@@ -24,6 +25,14 @@ internal sealed class GpuContext
     public GL Gl { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public Destination Destination { get; private set; }
+    public PixelArea? Clipped { get; private set; }
+
+    /// <summary>A vertex array without fields, for a shader that makes up its own corners.</summary>
+    public uint NoVertices { get; }
+
+    /// <summary>The shader that averages the samples of a multisampled picture.</summary>
+    public ShaderProgram Resolver => field ??= new ShaderProgram(Gl, "resolve");
 
     public void Bind(TextureSlot slot, Texture texture)
     {
@@ -42,8 +51,9 @@ internal sealed class GpuContext
     }
 
     /// <summary>Sends what follows to an area of a framebuffer.</summary>
-    public void DrawInto(uint framebuffer, PixelArea area)
+    public void DrawInto(Destination destination)
     {
+        var (framebuffer, area) = Destination = destination;
         Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         Clip(null);
@@ -51,6 +61,7 @@ internal sealed class GpuContext
 
     public void Clip(PixelArea? area)
     {
+        Clipped = area;
         Switch(GLEnum.ScissorTest, area is not null);
         if (area is var (x, y, width, height))
             Gl.Scissor(x, y, (uint)width, (uint)height);

@@ -30,6 +30,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public PixelArea Area { get; }
     public uint Framebuffer { get; }
+    public Destination Whole => new(Framebuffer, Area);
 
     /// <summary>The texture that holds its colours.</summary>
     public uint Colors { get; }

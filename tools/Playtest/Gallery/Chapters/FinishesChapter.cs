@@ -1,20 +1,46 @@
+using Veltrix.Scene;
+
 namespace Playtest.Gallery;
 
-/// <summary>Bare clay and every finish of paint, on balls.</summary>
+/// <summary>Bare clay and every finish of paint, on a shoe and on balls.</summary>
 internal sealed class FinishesChapter : Chapter
 {
-    public override void Shoot(Studio studio) =>
+    private const int Side = BakedShoe.AtlasSize;
+    private const uint Snow = 0xFFFFFF;
+
+    private static BakedShoe Shoe => BakedShoe.Full(ModelAssets.Ids[0]);
+
+    public override void Shoot(Studio studio)
+    {
+        ShootBalls(studio);
+        studio.Sheet(
+            "shoes",
+            [
+                Shoe.Build(Paint("Default", new Texture(1, 1)), ModelAssets.PlainLaces()),
+                OnShoe("Default", 0xFFF3E0, 0xFF6467, 0x1FBFB8, Snow, 0xFFCF45),
+                OnShoe("Gloss", 0x3C8CF0, 0xE61E32, Snow, Snow, 0xFFCF45),
+                OnShoe("Metal", 0xFFD66E),
+                OnShoe("Leather", 0xD08440, 0x7A3F28, 0x7A3F28, 0xE6D0A8),
+                OnShoe("Fur", 0xFF86BC, 0xA583FF, Snow, 0xA583FF, 0xFFCF45),
+            ],
+            columns: 3,
+            new Framing { Fill = 0.88f },
+            width: 540
+        );
+    }
+
+    private static void ShootBalls(Studio studio) =>
         studio.Sheet(
             "balls",
             [
-                Painted("Default", Color.Clear),
-                Painted("Default", Color.White),
-                Painted("Default", Color.Hex(0xFF6467)),
-                Painted("Gloss", Color.Hex(0xE61E32)),
-                Painted("Metal", Color.Hex(0xFFD66E)),
-                Painted("Metal", Color.Hex(0xE8ECF4)),
-                Painted("Leather", Color.Hex(0xD08440)),
-                Painted("Fur", Color.Hex(0xFF86BC)),
+                OnBall("Default", Color.Clear),
+                OnBall("Default", Color.White),
+                OnBall("Default", Color.Hex(0xFF6467)),
+                OnBall("Gloss", Color.Hex(0xE61E32)),
+                OnBall("Metal", Color.Hex(0xFFD66E)),
+                OnBall("Metal", Color.Hex(0xE8ECF4)),
+                OnBall("Leather", Color.Hex(0xD08440)),
+                OnBall("Fur", Color.Hex(0xFF86BC)),
                 OnBall(new Material("Matte") { Color = Color.Hex(0x1FBFB8) }),
                 OnBall(new Material("Vinyl") { Color = Color.Hex(0x8A6CF0), Roughness = 0.36f }),
                 OnBall(
@@ -32,28 +58,39 @@ internal sealed class FinishesChapter : Chapter
             height: 340
         );
 
-    private static SceneObject Painted(string finish, Color color)
+    private static SceneObject OnShoe(string finish, params uint[] colors)
     {
-        var material = new Material(finish) { Texture = Atlas(Assets.Find<Texture>($"Tiles/{finish}Albedo"), color) };
-        material.SetTexture(
-            Material.MetallicGlossMap,
-            Atlas(Assets.Get<Texture>($"Tiles/{finish}Metallic"), Color.White)
-        );
-        material.SetTexture(Material.NormalMap, Atlas(Assets.Get<Texture>($"Tiles/{finish}Normal"), Color.White));
-        return OnBall(material);
+        var sections = Shoe.Sections.ToList();
+        var albedo = Shoe.Atlas(section => Color.Hex(colors[sections.IndexOf(section) % colors.Length]));
+        return Shoe.Build(Paint(finish, albedo), ModelAssets.PlainLaces());
     }
+
+    private static SceneObject OnBall(string finish, Color color) =>
+        OnBall(Paint(finish, new Texture(Side, Side, color)));
 
     private static SceneObject OnBall(Material material) =>
         new SceneObject(material.Name).With(new MeshRenderer(Ball.Mesh, material)).Turned(0, 160, 0);
 
-    private static Texture Atlas(Texture? tile, Color tint)
+    private static Material Paint(string finish, Texture albedo)
     {
-        const int side = Engine.Painting.PaintAtlas.UsualSize;
-        var atlas = new Texture(side, side, tint);
-        for (var i = 0; tile is not null && i < atlas.Texels.Length; i++)
-            atlas.Texels[i] = (
-                Color.Unpack(tile.Texels[i / side % tile.Height * tile.Width + i % side % tile.Width]) * tint
-            ).Pack();
+        var material = new Material(finish) { Texture = Tiled(albedo, $"{finish}Albedo") };
+        material.SetTexture(
+            Material.MetallicGlossMap,
+            Tiled(new Texture(Side, Side, Color.White), $"{finish}Metallic")
+        );
+        material.SetTexture(Material.NormalMap, Tiled(new Texture(Side, Side, Color.White), $"{finish}Normal"));
+        return material;
+    }
+
+    private static Texture Tiled(Texture atlas, string tileName)
+    {
+        if (Assets.Find<Texture>($"Tiles/{tileName}") is not { } tile)
+            return atlas;
+        for (var i = 0; i < atlas.Texels.Length; i++)
+        {
+            var texel = tile.Texels[i / Side % tile.Height * tile.Width + i % Side % tile.Width];
+            atlas.Texels[i] = (Color.Unpack(atlas.Texels[i]) * Color.Unpack(texel)).Pack();
+        }
         return atlas;
     }
 }
