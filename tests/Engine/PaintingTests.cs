@@ -51,8 +51,11 @@ public class PaintingTests : GameTestBase
         var left = TestMeshes.Sheet(new Rect(-1, -1, 1, 2), Texels(10, 10, 64, 128));
         var right = TestMeshes.Sheet(new Rect(0, -1, 1, 2), Texels(150, 100, 64, 128));
         var section = AddSections(TestMeshes.Join(left, right))[0];
+        var uploads = section.Albedo.Current.ChangedAreas;
+        uploads.Clear();
         Stroke(section, new(-0.5f, 0), new(0.5f, 0));
 
+        Assert.Equal([true, false, true], new Vector2[] { new(73, 74), new(110, 120), new(150, 164) }.Select(texel => uploads.Exists(area => area.Contains(texel))));
         for (var row = 0; row < 128; row++)
         {
             var edge = section.At(73, 10 + row);

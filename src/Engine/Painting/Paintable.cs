@@ -6,7 +6,10 @@ public sealed class Paintable(PaintAtlas atlas, Mesh mesh) : Component
     public PaintAtlas Atlas => atlas;
     public Mesh Mesh => mesh;
 
-    /// <summary>Renderers that show the paint, besides one on its own object. Fill it before the textures are set.</summary>
+    /// <summary>
+    /// Renderers that show the paint, each with those below it, besides one on its own object. Fill it before the
+    /// textures are set.
+    /// </summary>
     public List<MeshRenderer> ExtraRenderers { get; init; } = [];
 
     internal static Roster<Paintable> All { get; } = new();
@@ -27,7 +30,7 @@ public sealed class Paintable(PaintAtlas atlas, Mesh mesh) : Component
     internal void Show(string slot, Texture texture)
     {
         Object.Find<MeshRenderer>()?.OwnMaterial().SetTexture(slot, texture);
-        foreach (var renderer in ExtraRenderers)
+        foreach (var renderer in ExtraRenderers.SelectMany(extra => extra.Object.AllBelow<MeshRenderer>(includeInactive: true)))
             renderer.OwnMaterial().SetTexture(slot, texture);
     }
 

@@ -3,6 +3,8 @@ namespace Engine.Rendering;
 /// <summary>An RGBA picture with straight alpha. Row 0 is the bottom one, where v is 0.</summary>
 public partial class Texture(int width, int height, uint[] texels) : IDestroyable
 {
+    private const int MostChangedAreas = 16;
+
     /// <summary>Makes a picture of one colour.</summary>
     public Texture(int width, int height, Color fill = default)
         : this(width, height, new uint[width * height]) => Array.Fill(Texels, fill.Pack());
@@ -21,15 +23,29 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
 
     /// <summary>The texels written since the renderer last uploaded it; the renderer empties it.</summary>
-    public Rect ChangedArea { get; set; } = new(0, 0, width, height);
+    public List<Rect> ChangedAreas { get; } = new(MostChangedAreas) { new Rect(0, 0, width, height) };
 
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Notes that any texel may have changed.</summary>
-    public void MarkChanged() => ChangedArea = new Rect(0, 0, Width, Height);
+    public void MarkChanged()
+    {
+        ChangedAreas.Clear();
+        ChangedAreas.Add(new Rect(0, 0, Width, Height));
+    }
 
-    /// <summary>Notes that the texels of an area have changed.</summary>
-    public void MarkChanged(Rect area) => ChangedArea = ChangedArea.IsEmpty ? area : ChangedArea.Union(area);
+    /// <summary>Notes that the texels of an area have changed. Areas that touch are joined; distant ones stay apart.</summary>
+    public void MarkChanged(Rect area)
+    {
+        for (var i = ChangedAreas.Count - 1; i >= 0; i--)
+        {
+            if (ChangedAreas.Count < MostChangedAreas && ChangedAreas[i].Grow(1).Intersect(area).IsEmpty)
+                continue;
+            area = area.Union(ChangedAreas[i]);
+            ChangedAreas.RemoveAt(i);
+        }
+        ChangedAreas.Add(area);
+    }
 
     /// <summary>Swaps in other texels, of any size.</summary>
     public void Replace(int width, int height, uint[] texels)

@@ -23,8 +23,9 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
         if (layout != (texture.Width, texture.Height, isColor))
             Allocate(texture, isColor);
-        if (!texture.ChangedArea.IsEmpty)
-            UploadChanges(texture);
+        foreach (var area in texture.ChangedAreas)
+            UploadChange(texture, area);
+        texture.ChangedAreas.Clear();
         SetSampling(texture.Filter == TextureFilter.Trilinear ? FilterWithMipmaps() : texture.Filter, texture.Repeats);
     }
 
@@ -48,15 +49,14 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         texture.MarkChanged();
     }
 
-    private void UploadChanges(Texture texture)
+    private void UploadChange(Texture texture, Rect change)
     {
         var whole = new Rect(0, 0, texture.Width, texture.Height);
         var area = Rect.Between(
-                Vector2.Round(texture.ChangedArea.Min, MidpointRounding.ToNegativeInfinity),
-                Vector2.Round(texture.ChangedArea.Max, MidpointRounding.ToPositiveInfinity)
+                Vector2.Round(change.Min, MidpointRounding.ToNegativeInfinity),
+                Vector2.Round(change.Max, MidpointRounding.ToPositiveInfinity)
             )
             .Intersect(whole);
-        texture.ChangedArea = default;
         if (area.IsEmpty)
             return;
         var rowsPerBand = TexelsPerBand / (int)area.Width;
