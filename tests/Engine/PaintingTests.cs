@@ -55,7 +55,12 @@ public class PaintingTests : GameTestBase
         uploads.Clear();
         Stroke(section, new(-0.5f, 0), new(0.5f, 0));
 
-        Assert.Equal([true, false, true], new Vector2[] { new(73, 74), new(110, 120), new(150, 164) }.Select(texel => uploads.Exists(area => area.Contains(texel))));
+        Assert.Equal(
+            [true, false, true],
+            new Vector2[] { new(73, 74), new(110, 120), new(150, 164) }.Select(texel =>
+                uploads.Exists(area => area.Contains(texel))
+            )
+        );
         for (var row = 0; row < 128; row++)
         {
             var edge = section.At(73, 10 + row);
@@ -92,13 +97,15 @@ public class PaintingTests : GameTestBase
     [InlineData(false)]
     public void SharedTexelsArePaintedWhereTheyAreNearestTheViewer(bool nearComesFirst)
     {
-        var far = TestMeshes.Sheet(new Rect(3, -1, 2, 2), Texels(64, 64, 128, 128), z: 1);
+        var far = TestMeshes.Sheet(new Rect(-0.5f, -1, 2, 2), Texels(64, 64, 128, 128), z: 0.05f);
         var section = AddSections(nearComesFirst ? TestMeshes.Join(Square, far) : TestMeshes.Join(far, Square))[0];
 
-        Stroke(section, new(4, 0), new(4.2f, 0));
-        Assert.Equal(0, section.Counter.Count(red));
-        Stroke(section, new(0, 0), new(0.2f, 0));
-        Assert.Equal(Red, section.At(128, 128));
+        Stroke(section, new(0, 0), new(0, 0));
+        Assert.Equal((1, 0), (section.At(128, 128).A, section.At(96, 128).A));
+
+        var whereOnlyTheFarOneShows = new Vector2(1.25f, 0);
+        Stroke(section, whereOnlyTheFarOneShows, whereOnlyTheFarOneShows);
+        Assert.Equal(Red, section.At(176, 128));
         Assert.Equal(128 * 128, section.Counter.Total);
     }
 

@@ -10,12 +10,18 @@ namespace Engine.Painting;
 public abstract class PaintStroke : Component
 {
     // The longest step between two rays, in radii, so that a fast stroke follows the curve of the surface.
-    private const float LongestStep = 0.75f;
+    private const float LongestStep = 0.5f;
     private const int MostSteps = 64;
 
+    // In radii: a nearer twin is under the brush anyway, and one that leaps farther belongs to another patch of surface.
+    private const float NearestTwin = 0.25f;
+    private const float LongestTwinStep = 3;
+
     private readonly List<Painter> painters = [];
+    private readonly List<SpherePainter> spheres = [];
+    private Vector3? lastTwin;
     private Ray? lastRay;
-    private Vector3 lastPoint;
+    private Vector3? lastPoint;
     private float depth;
 
     /// <summary>The layers whose colliders give the depth to paint at.</summary>
@@ -36,9 +42,8 @@ public abstract class PaintStroke : Component
             Lift();
             return;
         }
-        painters.Clear();
-        Object.Collect(painters);
-        painters.RemoveAll(static painter => !painter.IsRunning);
+        Gather(painters);
+        Gather(spheres);
         if (lastRay is { } from)
             Travel(from, ray);
         else
@@ -53,10 +58,18 @@ public abstract class PaintStroke : Component
         return null;
     }
 
+    private void Gather<T>(List<T> running)
+        where T : Painter
+    {
+        running.Clear();
+        Object.Collect(running);
+        running.RemoveAll(static painter => !painter.IsRunning);
+    }
+
     private void Begin(Ray ray, Paintable target)
     {
         depth = Vector3.Dot(target.Object.PointToWorld(target.Mesh.Bounds.Center) - ray.Origin, ray.Direction);
-        lastPoint = Touch(ray);
+        (lastPoint, lastTwin) = (null, null);
         foreach (var painter in painters)
             painter.BeginStroke();
         PaintTo(ray, seconds: 0);
@@ -64,7 +77,8 @@ public abstract class PaintStroke : Component
 
     private void Travel(Ray from, Ray to)
     {
-        var steps = StepsFor(Vector3.Distance(from.At(depth), to.At(depth)));
+        var distance = Vector3.Distance(from.At(depth), to.At(depth));
+        var steps = Math.Clamp((int)MathF.Ceiling(distance / (LongestStep * Reach())), 1, MostSteps);
         for (var i = 1f; i <= steps; i++)
         {
             var direction = Vector3.Lerp(from.Direction, to.Direction, i / steps).Normalized;
@@ -74,23 +88,34 @@ public abstract class PaintStroke : Component
 
     private void PaintTo(Ray ray, float seconds)
     {
-        var step = new StrokeStep(lastPoint, Touch(ray), Space.Facing(ray.Direction), seconds);
+        var hit = Rays.Cast(ray, layers: Surfaces, ignoreTriggers: true);
+        // Off the edge of the model the depth stays as it was, so the side of the brush still paints the rim.
+        depth = hit?.Distance ?? depth;
+        var step = new StrokeStep(lastPoint ?? ray.At(depth), ray.At(depth), Space.Facing(ray.Direction), seconds);
         Painter.Paint(CollectionsMarshal.AsSpan(painters), step);
         lastPoint = step.To;
+        PaintTwin(hit, step);
     }
 
-    private int StepsFor(float distance)
+    // What shows of a model's far half has its texels on the near half, so they are painted there as well.
+    private void PaintTwin(RayHit? hit, in StrokeStep step)
+    {
+        var (from, reach) = (lastTwin, Reach());
+        lastTwin = null;
+        if (hit is not { Uv: { } uv } seen || seen.Object.Find<Paintable>() is not { IsRunning: true } target)
+            return;
+        if (target.PointOf(uv) is not { } twin || Vector3.Distance(twin, seen.Point) < NearestTwin * reach)
+            return;
+        var start = from is { } last && Vector3.Distance(last, twin) < LongestTwinStep * reach ? last : twin;
+        Painter.Paint(CollectionsMarshal.AsSpan(spheres), step with { From = start, To = twin });
+        lastTwin = twin;
+    }
+
+    private float Reach()
     {
         var reach = float.MaxValue;
         foreach (var painter in painters)
             reach = MathF.Min(reach, painter.Reach);
-        return Math.Clamp((int)MathF.Ceiling(distance / (LongestStep * reach)), 1, MostSteps);
-    }
-
-    // Off the edge of the model the depth stays as it was, so the side of the brush still paints the rim.
-    private Vector3 Touch(Ray ray)
-    {
-        depth = Rays.Cast(ray, layers: Surfaces, ignoreTriggers: true)?.Distance ?? depth;
-        return ray.At(depth);
+        return reach;
     }
 }

@@ -16,6 +16,22 @@ public sealed class Paintable(PaintAtlas atlas, Mesh mesh) : Component
 
     internal Region Region => atlas.RegionOf(mesh);
 
+    /// <summary>Where in the world a brush finds the texel at some texture coordinates, if it is one of this mesh's.</summary>
+    internal Vector3? PointOf(Vector2 uv)
+    {
+        var texel = Vector2.Max(uv * atlas.Size, Vector2.Zero);
+        var (cell, index) = (
+            Patch.CellAt((int)texel.X, (int)texel.Y, atlas.Size),
+            Patch.TexelAt((int)texel.X, (int)texel.Y)
+        );
+        foreach (var patch in Region.Patches)
+        {
+            if (patch.Cell == cell && patch.Holds(index))
+                return Object.PointToWorld(patch[index]);
+        }
+        return null;
+    }
+
     /// <summary>Its running texture of a group.</summary>
     internal PaintableTexture? TextureOf(int group)
     {
@@ -30,7 +46,11 @@ public sealed class Paintable(PaintAtlas atlas, Mesh mesh) : Component
     internal void Show(string slot, Texture texture)
     {
         Object.Find<MeshRenderer>()?.OwnMaterial().SetTexture(slot, texture);
-        foreach (var renderer in ExtraRenderers.SelectMany(extra => extra.Object.AllBelow<MeshRenderer>(includeInactive: true)))
+        foreach (
+            var renderer in ExtraRenderers.SelectMany(extra =>
+                extra.Object.AllBelow<MeshRenderer>(includeInactive: true)
+            )
+        )
             renderer.OwnMaterial().SetTexture(slot, texture);
     }
 

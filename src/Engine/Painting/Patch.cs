@@ -48,6 +48,8 @@ internal sealed class Patch
         }
     }
 
+    public bool Holds(int texel) => this[texel].X != Nowhere;
+
     public static int CellAt(int x, int y, int atlasSize) => y / Side * (atlasSize / Side) + x / Side;
 
     public static int TexelAt(int x, int y) => y % Side * Side + x % Side;
@@ -58,7 +60,7 @@ internal sealed class Patch
         var (min, max) = Bounds.Empty;
         for (var texel = 0; texel < Area; texel++)
         {
-            if (this[texel].X != Nowhere)
+            if (Holds(texel))
                 (min, max) = (Vector3.MinNative(min, this[texel]), Vector3.MaxNative(max, this[texel]));
         }
         return new Bounds(min, max);

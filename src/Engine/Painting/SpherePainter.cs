@@ -13,6 +13,9 @@ public sealed class SpherePainter(int group) : Painter(group)
     // Resting for a second lays as much as passing over this many times.
     private const float PassesPerSecond = 5;
 
+    // Thin paint may build up to this many times its soft edge; a tighter limit would show each step as a ripple.
+    private const float MistHeadroom = 4;
+
     // Less than this would be lost in a texel's eight bits.
     private const float LeastDose = 1 / 255f;
 
@@ -37,13 +40,16 @@ public sealed class SpherePainter(int group) : Painter(group)
         MeasureDistances(patch, footprint, weights);
         var coverage = CoverageOf(patch);
         var (one, flow, isWet) = (Floats.One, Flow(footprint), Floats.Zero);
-        var perSoftness = 1 / footprint.Softness;
+        var (perSoftness, headroom) = (1 / footprint.Softness, Opacity >= 1 ? 1 : MistHeadroom);
         for (var i = 0; i < Patch.Area; i += Wide.Lanes)
         {
             var edge = Clamp01((one - Vector256.Create<float>(weights[i..])) * perSoftness);
-            var most = edge * edge * (Vector256.Create(3f) - edge - edge);
+            var strength = edge * edge * (Vector256.Create(3f) - edge - edge);
             var before = Vector256.Create<float>(coverage[i..]);
-            var after = Vector256.MinNative(most, before + most * flow);
+            var after = Vector256.MinNative(
+                Vector256.MinNative(strength * headroom, one),
+                before + (one - before) * strength * flow
+            );
             var gains = Vector256.GreaterThan(after, before + Vector256.Create(LeastDose));
             Vector256.ConditionalSelect(gains, after, before).CopyTo(coverage[i..]);
             ((after - before) / (one - before) & gains).CopyTo(weights[i..]);
@@ -52,15 +58,15 @@ public sealed class SpherePainter(int group) : Painter(group)
         return isWet.ExtractMostSignificantBits() != 0;
     }
 
-    // The part of its full cover that a texel gains in one step.
+    // The part of what is still bare that one step covers at full strength.
     private float Flow(in Footprint footprint)
     {
         if (Opacity >= 1)
-            return 1;
+            return float.MaxValue;
         var (length, width) = (footprint.End.Length(), 2 - footprint.Softness);
         var passes = length / width + footprint.Seconds * PassesPerSecond;
         // A long step spreads the same paint over more texels than the ball covers at rest.
-        return passes * width / (width + length) * Opacity / (1 - Opacity);
+        return 1 - MathF.Exp(-2 * passes * width / (width + length) * Opacity / (1 - Opacity));
     }
 
     private Span<float> CoverageOf(Patch patch)

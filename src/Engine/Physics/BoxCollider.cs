@@ -11,7 +11,7 @@ public sealed class BoxCollider(Bounds box) : Collider
 
     private protected override Bounds LocalBounds => Box;
 
-    private protected override (float, Vector3)? CastLocally(Vector3 origin, Vector3 direction, float maxDistance)
+    private protected override LocalHit? CastLocally(Vector3 origin, Vector3 direction, float maxDistance)
     {
         var slabs = new Slabs(origin, direction);
         var (entries, exit) = slabs.Cross(Box);
@@ -22,6 +22,6 @@ public sealed class BoxCollider(Bounds box) : Collider
         var distance = entries[axis];
         if (distance < 0 || distance > exit || distance > maxDistance)
             return null;
-        return (distance, Vector3.Zero.WithElement(axis, -MathF.CopySign(1, direction[axis])));
+        return new LocalHit(distance, Vector3.Zero.WithElement(axis, -MathF.CopySign(1, direction[axis])));
     }
 }

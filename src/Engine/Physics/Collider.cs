@@ -30,10 +30,10 @@ public abstract class Collider : Component
         // The direction keeps the object's scale, so that distances along it stay in world units.
         var origin = Vector3.Transform(ray.Origin, toLocal);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        if (CastLocally(origin, direction, maxDistance) is not var (distance, normal))
+        if (CastLocally(origin, direction, maxDistance) is not var (distance, normal, uv))
             return null;
         var worldNormal = Vector3.Normalize(Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)));
-        return new RayHit(this, ray.At(distance), worldNormal, distance);
+        return new RayHit(this, ray.At(distance), worldNormal, distance, uv);
     }
 
     /// <summary>Whether the colliders touch, each taken as the box around it that turns with its object.</summary>
@@ -62,11 +62,7 @@ public abstract class Collider : Component
         Triggers.All.Remove(this);
     }
 
-    private protected abstract (float Distance, Vector3 Normal)? CastLocally(
-        Vector3 origin,
-        Vector3 direction,
-        float maxDistance
-    );
+    private protected abstract LocalHit? CastLocally(Vector3 origin, Vector3 direction, float maxDistance);
 
     private bool Reaches(Collider other) =>
         Matrix4x4.Invert(other.Object.ToWorld, out var toOther)

@@ -7,7 +7,7 @@ public sealed class MeshCollider(Mesh mesh) : Collider
 
     private protected override Bounds LocalBounds => Mesh.Bounds;
 
-    private protected override (float, Vector3)? CastLocally(Vector3 origin, Vector3 direction, float maxDistance) =>
+    private protected override LocalHit? CastLocally(Vector3 origin, Vector3 direction, float maxDistance) =>
         new Slabs(origin, direction).Touches(TriangleTree.Padded(Mesh.Bounds), maxDistance)
             ? TriangleTree.Of(Mesh).Cast(origin, direction, maxDistance)
             : null;

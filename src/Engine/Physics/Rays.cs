@@ -1,11 +1,15 @@
 namespace Engine.Physics;
 
 /// <summary>Where a ray met a collider, in the world.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+/// <param name="Uv">The texture coordinates there, on a mesh that has some.</param>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance, Vector2? Uv)
 {
     /// <summary>The object that was hit.</summary>
     public SceneObject Object => Collider.Object;
 }
+
+/// <summary>Where a ray met a collider, in the collider's own space. The normal may have any length.</summary>
+internal readonly record struct LocalHit(float Distance, Vector3 Normal, Vector2? Uv = null);
 
 /// <summary>Casts rays into the scene.</summary>
 public static class Rays

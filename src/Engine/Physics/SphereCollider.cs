@@ -5,7 +5,7 @@ public sealed class SphereCollider(float radius, Vector3 center = default) : Col
 {
     private protected override Bounds LocalBounds => Bounds.Around(center, new Vector3(2 * radius));
 
-    private protected override (float, Vector3)? CastLocally(Vector3 origin, Vector3 direction, float maxDistance)
+    private protected override LocalHit? CastLocally(Vector3 origin, Vector3 direction, float maxDistance)
     {
         var offset = origin - center;
         var closest = -Vector3.Dot(offset, direction) / direction.LengthSquared();
@@ -13,6 +13,6 @@ public sealed class SphereCollider(float radius, Vector3 center = default) : Col
         if (depthSquared < 0)
             return null;
         var distance = closest - MathF.Sqrt(depthSquared / direction.LengthSquared());
-        return distance >= 0 && distance <= maxDistance ? (distance, offset + direction * distance) : null;
+        return distance >= 0 && distance <= maxDistance ? new LocalHit(distance, offset + direction * distance) : null;
     }
 }

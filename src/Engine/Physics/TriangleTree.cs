@@ -12,15 +12,22 @@ internal sealed class TriangleTree
 
     private static readonly ConditionalWeakTable<Mesh, TriangleTree> Built = [];
 
+    private readonly Mesh mesh;
     private readonly Triangle[] triangles;
     private readonly List<Node> nodes = [];
 
     private TriangleTree(Mesh mesh)
     {
+        this.mesh = mesh;
         var (points, indices) = (mesh.Positions, mesh.Indices);
         triangles = new Triangle[mesh.TriangleCount];
         for (var i = 0; i < triangles.Length; i++)
-            triangles[i] = new Triangle(points[indices[3 * i]], points[indices[3 * i + 1]], points[indices[3 * i + 2]]);
+            triangles[i] = new Triangle(
+                3 * i,
+                points[indices[3 * i]],
+                points[indices[3 * i + 1]],
+                points[indices[3 * i + 2]]
+            );
         AddNodes(0, triangles.Length);
     }
 
@@ -28,10 +35,10 @@ internal sealed class TriangleTree
 
     public static Bounds Padded(Bounds box) => new(box.Min - new Vector3(Slack), box.Max + new Vector3(Slack));
 
-    public (float Distance, Vector3 Normal)? Cast(Vector3 origin, Vector3 direction, float maxDistance)
+    public LocalHit? Cast(Vector3 origin, Vector3 direction, float maxDistance)
     {
         var slabs = new Slabs(origin, direction);
-        var nearest = -1;
+        LocalHit? nearest = null;
         for (var index = 0; index < nodes.Count; )
         {
             var node = nodes[index];
@@ -42,12 +49,25 @@ internal sealed class TriangleTree
             }
             for (var i = node.First; i < node.First + node.Count; i++)
             {
-                if (triangles[i].DistanceAlong(origin, direction) is >= 0 and var distance && distance <= maxDistance)
-                    (nearest, maxDistance) = (i, distance);
+                if (
+                    triangles[i].Cast(origin, direction) is var (distance, u, v)
+                    && distance >= 0
+                    && distance <= maxDistance
+                )
+                    (nearest, maxDistance) = (
+                        new LocalHit(distance, triangles[i].Normal, UvOn(triangles[i], u, v)),
+                        distance
+                    );
             }
             index++;
         }
-        return nearest < 0 ? null : (maxDistance, triangles[nearest].Normal);
+        return nearest;
+    }
+
+    private Vector2? UvOn(in Triangle triangle, float u, float v)
+    {
+        var corners = mesh.Indices.AsSpan(triangle.FirstIndex);
+        return mesh.Uvs is { } uvs ? uvs[corners[0]] * (1 - u - v) + uvs[corners[1]] * u + uvs[corners[2]] * v : null;
     }
 
     private void AddNodes(int first, int count)
@@ -98,21 +118,21 @@ internal sealed class TriangleTree
     // A node's children follow it directly; Next is the first node that is not below it.
     private readonly record struct Node(Bounds Box, int First, int Count, int Next);
 
-    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    private readonly record struct Triangle(int FirstIndex, Vector3 A, Vector3 B, Vector3 C)
     {
         public Vector3 Normal => Vector3.Cross(B - A, C - A);
 
-        // Negative for a miss.
-        public float DistanceAlong(Vector3 origin, Vector3 direction)
+        // U and V are how far the hit lies towards B and towards C.
+        public (float Distance, float U, float V)? Cast(Vector3 origin, Vector3 direction)
         {
             var (toB, toC, toOrigin) = (B - A, C - A, origin - A);
             var across = Vector3.Cross(direction, toC);
             var facing = Vector3.Dot(toB, across);
             if (facing <= 0)
-                return -1;
+                return null;
             var along = Vector3.Cross(toOrigin, toB);
             var (u, v) = (Vector3.Dot(toOrigin, across) / facing, Vector3.Dot(direction, along) / facing);
-            return u >= -Slack && v >= -Slack && u + v <= 1 + Slack ? Vector3.Dot(toC, along) / facing : -1;
+            return u >= -Slack && v >= -Slack && u + v <= 1 + Slack ? (Vector3.Dot(toC, along) / facing, u, v) : null;
         }
     }
 }
