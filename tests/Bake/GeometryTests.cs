@@ -37,6 +37,20 @@ public class GeometryTests
     }
 
     [Fact]
+    public void ASimplifiedSolidFitsItsBudgetAndStaysClosed()
+    {
+        var ring = Simplifier.Fit([(Shapes.Torus(2, 1, 96, 48), 2)], triangles: 2000)[0];
+        var welds = ring.Welds();
+        var edges = ring
+            .Triangles.SelectMany(t => new[] { (t.A, t.B), (t.B, t.C), (t.C, t.A) })
+            .Select(edge => (From: welds[edge.Item1], To: welds[edge.Item2]))
+            .ToHashSet();
+
+        Assert.InRange(ring.TriangleCount, 800, 1000);
+        Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
+    }
+
+    [Fact]
     public void OcclusionDarkensOnlyWhatIsCovered()
     {
         var floor = new Node("Floor", Shapes.Floor(10, 10, 2, 2));

@@ -14,8 +14,13 @@ public sealed partial class Shape
 
     public Shape Scaled(float scale) => Scaled(scale, scale, scale);
 
-    /// <summary>Scaled about the origin; a negative factor mirrors it.</summary>
-    public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+    /// <summary>Scaled about the origin; a negative factor mirrors it. Texture coordinates keep up with the area.</summary>
+    public Shape Scaled(float x, float y, float z)
+    {
+        var scaled = Transformed(Matrix4x4.CreateScale(x, y, z));
+        var growth = MathF.Sqrt(scaled.Area / Area);
+        return scaled.Select(vertex => vertex with { Uv = vertex.Uv * growth });
+    }
 
     /// <summary>Moved to a point, with what was its y axis along a direction.</summary>
     public Shape Standing(Vector3 at, Vector3 up) => Turned(Space.Between(Vector3.UnitY, up)).Moved(at);

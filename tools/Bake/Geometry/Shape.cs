@@ -9,6 +9,7 @@ public sealed partial class Shape
     public List<int> Indices { get; private init; } = [];
 
     public int TriangleCount => Indices.Count / 3;
+    public float Area => Triangles.Sum(t => FaceNormal(t.A, t.B, t.C).Length()) / 2;
     public Bounds Bounds => Vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Include(vertex.Position));
 
     /// <summary>The vertex numbers of each triangle.</summary>

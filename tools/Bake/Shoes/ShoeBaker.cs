@@ -9,7 +9,10 @@ public sealed class ShoeBaker
     private const int LightLaceTriangles = 700;
     private const int LightFigurineTriangles = 2200;
     private const int ShadowTriangles = 900;
-    private const float DeepestShade = 0.12f;
+    private const float DeepestShade = 0.15f;
+
+    /// <summary>Linings are seen in the open while the shoe is in pieces, so they keep more light.</summary>
+    private const float DeepestLiningShade = 0.42f;
 
     private readonly string id;
     private readonly ShoeModel shoe;
@@ -46,13 +49,20 @@ public sealed class ShoeBaker
     private static List<Part> Shaded(List<Part> parts, IEnumerable<Part> casters)
     {
         var occluder = new Occluder(Solid(casters));
-        return parts.ConvertAll(part => part.IsShadow ? part : part with { Shape = Shade(part.Shape) });
+        return parts.ConvertAll(part =>
+            part.IsShadow
+                ? part
+                : part with
+                {
+                    Shape = Shade(part.Shape, part.Coat.Finish == Finish.Matte ? DeepestLiningShade : DeepestShade),
+                }
+        );
 
-        Shape Shade(Shape shape) =>
+        Shape Shade(Shape shape, float deepest) =>
             shape
                 .Occluded(occluder, reach: 0.7f, lift: 0.02f)
                 .Blurred()
-                .Select(vertex => vertex with { Occlusion = float.Lerp(DeepestShade, 1, vertex.Occlusion) });
+                .Select(vertex => vertex with { Occlusion = float.Lerp(deepest, 1, vertex.Occlusion) });
     }
 
     private List<Part> Full()

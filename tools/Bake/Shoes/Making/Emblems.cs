@@ -38,7 +38,7 @@ public static class Emblems
         Petals(6, Stripe(0.06f, 0, 0, 0, .22).Plus(Circle(0, 0.23f, 0.052f))).Plus(Circle(0, 0, 0.09f));
 
     public static Region Bolt =>
-        Side(Outline.Of(-.1, -.3, .17, .05, .02, .05, .1, .3, -.17, -.05, -.02, -.05)).Grown(0.025f);
+        Side(Outline.Of(-.08, -.25, .16, .05, .02, .05, .08, .25, -.16, -.05, -.02, -.05)).Grown(0.025f);
 
     public static Region Star(float radius) => Side(Outline.Star(radius, radius * 0.5f));
 

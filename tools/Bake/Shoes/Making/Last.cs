@@ -51,6 +51,13 @@ public sealed partial class Last(params double[] rings)
 
     public Shape Bend(Shape shape) => shape.Warped(Bend);
 
+    /// <summary>A rigid shape that faces -z, laid upright onto the bent shoe.</summary>
+    public Shape Wear(Spot spot, Shape shape, float lift)
+    {
+        var seat = Bend(new Shape { Vertices = { spot.Lifted(lift) } }).Vertices[0];
+        return shape.Turned(Space.Facing(-seat.Normal)).Moved(seat.Position);
+    }
+
     /// <summary>The spot reached by a short step along the surface.</summary>
     public Spot Walk(Spot from, Vector3 step)
     {

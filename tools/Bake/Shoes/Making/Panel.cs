@@ -4,10 +4,11 @@ namespace Bake.Shoes;
 /// <param name="Lift">How far it lies above the last.</param>
 public sealed record Panel(Coat Coat, Region Region, float Lift)
 {
-    private const float PuffWidth = 0.16f;
-
     /// <summary>How much more it rises away from its edge, as if padded.</summary>
     public float Puff { get; init; }
+
+    /// <summary>How far from its edge it is at its highest; more than half its width would leave a crease.</summary>
+    public float PuffWidth { get; init; } = 0.1f;
 
     public bool IsStitched { get; init; } = true;
 

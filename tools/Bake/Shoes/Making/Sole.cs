@@ -62,18 +62,6 @@ public sealed class Sole(Last last)
         return this;
     }
 
-    /// <summary>A row of stitches round the sole, at a height and a distance from the last.</summary>
-    public Sole Seam(Piece piece, Coat coat, float y, float margin)
-    {
-        var steps = (int)(Spline.Distances(Spline.Sample(50, at => Edge(at, margin)))[^1] / Stitches.Pitch);
-        var path = Spline.Sample(
-            steps,
-            at => new Vertex(Edge(at, margin) with { Y = y }, (Edge(at, 1) - Edge(at, 0)).Normalized)
-        );
-        piece.AddStitches(coat, last.Bend(Stitches.Along(path)));
-        return this;
-    }
-
     /// <summary>A heel from the floor up to the underside of the sole, which is at <paramref name="top"/> before bending.</summary>
     /// <param name="outline">From the floor up, three numbers a ring: its back x, its front x and its half-width.</param>
     public Sole Heel(Piece piece, Coat coat, float floor, float top, float squareness, params double[] outline)

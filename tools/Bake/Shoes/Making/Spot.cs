@@ -10,7 +10,4 @@ public readonly record struct Spot(Vector2 Place, Vector3 Position, Vector3 Norm
     public Vector3 Above(float lift) => Position + Normal * lift;
 
     public Vertex Lifted(float lift) => new(Above(lift), Normal, Uv);
-
-    /// <summary>A shape modelled on the xy plane and facing -z, laid upright onto the surface here.</summary>
-    public Shape Wear(Shape shape, float lift) => shape.Turned(Space.Facing(-Normal)).Moved(Above(lift));
 }

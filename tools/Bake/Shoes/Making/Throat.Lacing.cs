@@ -67,8 +67,8 @@ public sealed partial class Throat
     private Shape Bow(Spot eyelet)
     {
         var seat = Between(eyelet, eyelet);
-        var knot = seat.Above(EyestayLift + 0.1f) with { Z = 0 };
-        var facing = Space.Facing(-(seat.Normal + new Vector3(0.1f, -0.1f, -0.5f)));
+        var knot = seat.Above(EyestayLift + 0.12f) with { Z = 0 };
+        var facing = Space.Facing(-(seat.Normal + new Vector3(0, 0.1f, -0.5f)));
         var loop = Spline.Near(
             24,
             new Vector3(0, 0, 0),
@@ -79,7 +79,7 @@ public sealed partial class Throat
             new(.2f, -.05f, -.05f),
             new(0, -.01f, 0)
         );
-        var wing = Shapes.Ribbon(loop, LaceSize.X * 0.85f, LaceSize.Y * 1.3f, new Vector3(-1, 0, -1));
+        var wing = Shapes.Ribbon(loop, LaceSize.X, LaceSize.Y * 1.5f, new Vector3(-1, 0, -1)).Scaled(0.88f);
         var tied =
             wing.Turned(0, 0, 6)
             + wing.Turned(0, 12, -14).Scaled(-1, 1, 1)
@@ -91,10 +91,11 @@ public sealed partial class Throat
     private Shape Tail(Vector3 knot, Spot eyelet)
     {
         var (x, y) = (eyelet.Position.X, eyelet.Position.Y);
+        var fall = Scalar.Lerp(0.32f, 0.54f, Scalar.Fraction(0.85f, 1.5f, y));
         var (bend, hang, tip) = (
-            last.Side(x - 0.08f, y - 0.14f),
-            last.Side(x - 0.13f, y - 0.32f),
-            last.Side(x - 0.04f, y - 0.46f)
+            last.Side(x - 0.04f, y - fall * 0.3f),
+            last.Side(x - 0.05f, y - fall * 0.7f),
+            last.Side(x + 0.03f, y - fall)
         );
         var path = Spline.Near(
             16,

@@ -47,19 +47,17 @@ public sealed partial class Upper(Piece piece, Last last, Region extent, Coat li
         var shape = patch.ToShape(panel.Surface);
         foreach (var edge in patch.Edges(spot => outline[spot.Position] > -OnEdge))
             AddRim(shape, panel, outline, edge);
-        AddHalf(panel.Coat, shape.WithTriangles(shape.Triangles));
+        AddHalf(panel.Coat, shape);
 
         foreach (var edge in patch.Edges(spot => panel.Region[spot.Position] > -OnEdge))
-            AddHalf(Coat.Shadow, Skirt(panel, edge));
-        if (!panel.IsStitched)
-            return;
-        foreach (var edge in patch.Edges(spot => outline[spot.Position] > -OnEdge))
         {
-            var path = edge.ConvertAll(spot => last.Walk(spot, -outline.Slope(spot).Normalized * StitchInset));
-            piece.AddStitches(
-                panel.Coat,
-                last.Bend(Stitches.Along([.. last.Even(path, Stitches.Pitch).Select(panel.Surface)]))
-            );
+            AddHalf(Coat.Shadow, Skirt(panel, edge));
+            if (panel.IsStitched)
+                Seam(
+                    panel.Coat,
+                    [.. edge.Select(spot => last.Walk(spot, -panel.Region.Slope(spot).Normalized * StitchInset))],
+                    panel.Surface
+                );
         }
     }
 

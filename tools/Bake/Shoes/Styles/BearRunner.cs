@@ -16,7 +16,7 @@ internal static class BearRunner
         var lining = Coat.Matte(0xFFE9C7);
         var last = new Last(Rings.Low)
         {
-            Spring = 0.3f,
+            Spring = 0.24f,
             Drop = 0.14f,
             SoleDepth = 0.52f,
         };
@@ -25,7 +25,7 @@ internal static class BearRunner
         new Sole(last)
             .Layer(
                 sole,
-                new(tread, Boundary, x => -0.52f + 0.09f * Bump(1.2f, 0.22f, x))
+                new(tread, Boundary, _ => -0.52f)
                 {
                     Profile = _ => SoleProfiles.Tread,
                     Flare = Flare,
@@ -37,7 +37,7 @@ internal static class BearRunner
                 sole,
                 new(midsole, Rim, Boundary)
                 {
-                    Profile = x => SoleProfiles.Grooved(0.56f + 0.16f * Bubbles(x)),
+                    Profile = x => SoleProfiles.Grooved(0.54f + 0.11f * Bubbles(x)),
                     Flare = Flare,
                 }
             )
@@ -57,7 +57,12 @@ internal static class BearRunner
                 {
                     Puff = 0.02f,
                 },
-                new(collar, Emblems.Paw.Placed(1.12f, 0.31f, -14), 0.03f) { Puff = 0.03f, IsStitched = false },
+                new(collar, Emblems.Paw.Placed(1.02f, 0.29f, 6), 0.03f)
+                {
+                    Puff = 0.02f,
+                    PuffWidth = 0.05f,
+                    IsStitched = false,
+                },
                 throat.Eyestay(waves)
             )
             .Collar(collar, throat.CollarEdge, 0.085f);
@@ -66,13 +71,12 @@ internal static class BearRunner
         return shoe.Seating(last, 0.62f, 0.76f);
     }
 
-    private static float Bubbles(float x) => MathF.Cos(7.4f * (x - 0.35f));
+    private static float Bubbles(float x) => MathF.Cos(6.2f * (x - 0.45f)) * Step(2.9f, 2.1f, x) * Step(-0.1f, 0.4f, x);
 
-    private static float Rim(float x) => 0.03f + 0.12f * Step(1.05f, 0.3f, x) + 0.05f * Bump(1.9f, 0.25f, x);
+    private static float Rim(float x) => 0.03f + 0.12f * Step(1.05f, 0.3f, x) + 0.03f * Bump(1.9f, 0.4f, x);
 
-    private static float Boundary(float x) =>
-        -0.34f - 0.04f * Bubbles(x) + 0.17f * Step(2.4f, 2.85f, x) + 0.05f * Bump(1.2f, 0.3f, x);
+    private static float Boundary(float x) => -0.33f - 0.04f * Bubbles(x) + 0.1f * Step(2.2f, 2.85f, x);
 
     private static float Flare(float x, float y) =>
-        (0.05f + 0.13f * Step(1.1f, 0, x) + 0.035f * Bubbles(x)) * Step(0.12f, -0.3f, y);
+        (0.05f + 0.13f * Step(1.1f, 0, x) + 0.02f * Bubbles(x)) * Step(0.12f, -0.3f, y);
 }

@@ -14,13 +14,14 @@ internal static class BunnySlipOn
         var foxing = shoe.Section("Sole", Paint.Snow);
         var tread = shoe.Section("Tread", Paint.Fuchsia);
         var lining = Coat.Matte(0xFFF0D9);
+        var ridge = Coat.Matte(0xC9590C);
         var last = new Last(Rings.Low) { Spring = 0.1f, Drop = 0.02f };
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
             .Layer(
                 sole,
-                new(tread, _ => -0.17f, _ => -0.28f) { Profile = _ => SoleProfiles.Tread, Flare = (_, _) => -0.015f }
+                new(tread, _ => -0.17f, _ => -0.33f) { Profile = _ => SoleProfiles.Tread, Flare = (_, _) => -0.005f }
             )
             .Layer(sole, new(foxing, _ => 0.05f, _ => -0.17f) { Profile = _ => SoleProfiles.Foxing })
             .Footbed(sole, lining, 0.08f, margin: -0.06f);
@@ -33,14 +34,28 @@ internal static class BunnySlipOn
                 new(trim, !line.Grown(-0.13f), 0.028f),
                 new(trim, Region.Below(-.5, .46, .05, .46, .36, .42, .52, .22, .58, -.05, .58, -.5), 0.034f),
                 new(Coat.Matte(0x6CCB3A), Emblems.CarrotTop.Placed(1.5f, 0.36f, -10), 0.034f) { IsStitched = false },
-                new(carrot, Emblems.Carrot.Placed(1.5f, 0.36f, -10), 0.045f) { Puff = 0.035f }
+                new(carrot, Emblems.Carrot.Placed(1.5f, 0.36f, -10), 0.045f) { Puff = 0.035f, IsStitched = false }
+            )
+            .Piping(ridge, last.Path(1.62, .44, 1.63, .4, 1.62, .36), 0.008f)
+            .Piping(ridge, last.Path(1.73, .23, 1.745, .27, 1.745, .31), 0.008f)
+            .Piping(ridge, last.Path(1.87, .35, 1.875, .32, 1.865, .29), 0.008f)
+            .Seam(
+                body,
+                last.Edge(
+                    Region.Middle(0.3f).Within(Region.Behind(2.55f), 0.5f),
+                    !Region.Behind(1.5f) & line.Grown(-0.17f)
+                )
             )
             .Collar(trim, last.Edge(line), 0.055f);
 
-        var tail = Shapes
-            .Sphere(0.19f, sides: 40)
-            .Warped(p => p * (1 + 0.05f * MathF.Sin(27 * p.X) * MathF.Sin(27 * p.Y + 1) * MathF.Cos(27 * p.Z)));
-        shoe.Piece("Tail").Add(Coat.Matte(0xFFFFFF), tail.Moved(-0.12f, 0.56f, 0));
+        shoe.Piece("Tail").Add(Coat.Matte(0xFFFFFF), Bobtail().Moved(-0.13f, 0.54f, 0));
         return shoe.Seating(last, 0.7f, 0.6f);
+    }
+
+    private static Shape Bobtail()
+    {
+        var tuft = Shapes.Sphere(0.125f, sides: 14);
+        var belt = tuft.Moved(0.085f, 0.042f, 0).Ringed(5);
+        return belt + belt.Turned(0, 36, 0).Scaled(1, -1, 1) + tuft.Moved(0, 0.095f, 0) + tuft.Moved(0, -0.095f, 0);
     }
 }

@@ -33,20 +33,17 @@ internal static class CatClog
         var line = Region.Below(-.6, .36, .1, .36, .5, .28, .95, .3, 1.12, .62, 1.4, .95, 1.9, 1.1, 2.6, 1.2, 3.6, 1.2);
         var holes =
             from row in Enumerable.Range(0, 3)
-            from aside in (float[])[0.11f, 0.32f]
+            from aside in (float[])[0.115f, 0.335f]
             select last.Top(1.85f + 0.27f * row - aside * 0.2f, aside);
         new Upper(shoe.Piece("Upper"), last, line, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
-                new(fish, Emblems.Fish.Placed(1.8f, 0.33f, 6), 0.04f) { Puff = 0.04f, IsStitched = false }
+                new(fish, Emblems.Fish.Placed(1.86f, 0.32f, 6), 0.04f) { Puff = 0.04f, IsStitched = false }
             )
             .Collar(body, last.Edge(line), 0.065f)
-            .Holes(holes, 0.058f, opacity: 0.7f)
-            .Studs(
-                Coat.Gloss(0x2B1A5E),
-                [last.Side(1.94f, 0.37f)],
-                Shapes.Ellipsoid(0.028f, 0.028f, 0.015f, sides: 10)
-            );
+            .Studs(body, holes, Shapes.Torus(0.066f, 0.02f, sides: 16, steps: 6).Turned(90, 0, 0))
+            .Studs(Coat.Matte(0x5B4470), holes, Shapes.Ellipsoid(0.062f, 0.062f, 0.011f, exponent: 3, sides: 12))
+            .Studs(Coat.Gloss(0x2B1A5E), [last.Side(2f, 0.36f)], Shapes.Ellipsoid(0.028f, 0.028f, 0.015f, sides: 10));
 
         var pivot = last.Side(1.3f, 0.42f).Above(0.085f);
         var band = Spline.Near(

@@ -71,15 +71,10 @@ internal static class CowboyBoot
                 Shapes.Ellipsoid(0.03f, 0.03f, 0.022f, sides: 10)
             );
 
-        var yoke = last.Edge(Region.Below(0.36f), Region.Behind(0.75f));
+        var yoke = last.Edge(Region.Below(0.3f), Region.Behind(0.75f));
         shoe.Piece("Spur")
-            .AddHalf(
-                Coat.Gold,
-                last.Bend(
-                    Roll.Along(last.Even(yoke, 0.04f), 0.04f, 0.04f, -180, 180)
-                        + yoke[^1].Wear(Shapes.Ellipsoid(0.08f, 0.08f, 0.04f), 0.05f)
-                )
-            )
+            .AddHalf(Coat.Gold, last.Bend(Roll.Along(last.Even(yoke, 0.04f), 0.04f, 0.04f, -180, 180)))
+            .AddHalf(Coat.Gold, last.Wear(yoke[^1], Shapes.Ellipsoid(0.085f, 0.085f, 0.045f), 0.05f))
             .Add(Coat.Gold, last.Bend(Shapes.Capsule(new(-0.04f, 0.36f, 0), new(-0.3f, 0.4f, 0), 0.04f, sides: 10)))
             .Add(
                 Coat.Gold,

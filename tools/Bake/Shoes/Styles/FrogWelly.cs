@@ -20,7 +20,7 @@ internal static class FrogWelly
         new Sole(last)
             .Layer(
                 sole,
-                new(tread, _ => 0.03f, x => -0.3f + 0.13f * Step(0.88f, 0.94f, x) * Step(1.7f, 1.1f, x))
+                new(tread, _ => 0.03f, x => -0.3f + 0.1f * Bump(1.2f, 0.3f, x))
                 {
                     Notches = 13,
                     NotchSize = new(0.035f, 0.06f),
@@ -30,16 +30,21 @@ internal static class FrogWelly
 
         var line = Region.Below(1.55f);
         var waves = new Region(point =>
-            0.85f * (point.Y - 0.27f - 0.055f * MathF.Cos(11 * (point.X - point.Z * (1.3f - point.X) * -0.45f)))
+            0.85f * (point.Y - 0.27f - 0.055f * MathF.Cos(11 * (point.X + 0.45f * point.Z * (1.3f - point.X))))
         );
         var rain =
             Emblems.Drop.Placed(0.5f, 0.86f, -12)
             | Emblems.Drop.Placed(0.88f, 0.58f, -12)
             | Emblems.Drop.Placed(1.12f, 0.94f, -12);
-        new Upper(shoe.Piece("Upper"), last, line, lining).Sew(
+        new Upper(shoe.Piece("Upper"), last, Region.Below(1.34f), lining).Sew(
             new(body, Region.Everywhere, 0) { IsStitched = false },
             new(splash, waves, 0.03f) { Puff = 0.015f, IsStitched = false },
-            new(drops, rain, 0.025f) { Puff = 0.045f, IsStitched = false }
+            new(drops, rain, 0.025f)
+            {
+                Puff = 0.03f,
+                PuffWidth = 0.07f,
+                IsStitched = false,
+            }
         );
 
         var band = line & !Region.Below(1.32f);

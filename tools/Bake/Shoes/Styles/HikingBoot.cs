@@ -105,5 +105,5 @@ internal static class HikingBoot
         return shoe;
     }
 
-    private static float Arch(float x) => -0.44f + 0.125f * Step(0.9f, 0.96f, x) * Step(1.5f, 1.36f, x);
+    private static float Arch(float x) => -0.44f + 0.11f * Step(0.82f, 1f, x) * Step(1.55f, 1.3f, x);
 }

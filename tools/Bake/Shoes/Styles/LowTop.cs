@@ -14,7 +14,7 @@ internal static class LowTop
         var emblem = shoe.Section("Emblem", Paint.Lemon);
         var midsole = shoe.Section("Midsole", Paint.Snow);
         var tread = shoe.Section("Tread", Paint.Cobalt);
-        var lining = Coat.Matte(0xFFD98A);
+        var lining = Coat.Matte(0xFFE0A8);
         var last = new Last(Rings.Low) { Spring = 0.19f, Drop = 0.1f };
 
         var sole = shoe.Piece("Sole");
@@ -48,7 +48,7 @@ internal static class LowTop
                     0.034f
                 ),
                 new(caps, Region.Below(-.5, .62, .05, .6, .38, .53, .62, .32, .76, -.05, .77, -.5), 0.035f),
-                new(emblem, Emblems.Cloud.Placed(1.18f, 0.17f), 0.036f) { Puff = 0.015f },
+                new(emblem, Emblems.Cloud.Placed(1.1f, 0.16f), 0.036f) { Puff = 0.015f },
                 throat.Eyestay(collar)
             )
             .Collar(collar, throat.CollarEdge, 0.075f)

@@ -14,6 +14,7 @@ internal static class PenguinSkate
         var fleece = shoe.Section("Fleece", Paint.Snow);
         var soling = shoe.Section("Sole", Paint.Midnight);
         var lining = Coat.Matte(0xE3F1FF);
+        var ice = Coat.Gloss(0xCFE4FA);
         var last = new Last(Rings.High)
         {
             Spring = 0.08f,
@@ -34,12 +35,12 @@ internal static class PenguinSkate
             new(3f, -.26f, 0)
         );
         var post = Shapes.Lathe(
-            Spline.Near(8, Outline.Of(.05, -.64, .045, -.4, .07, -.22, .2, -.12, .22, 0)),
+            Spline.Near(8, Outline.Of(.036, -.64, .04, -.5, .08, -.24, .2, -.12, .22, 0)),
             sides: 14
         );
         shoe.Piece("Blade")
             .Add(
-                Coat.Silver,
+                ice,
                 Shapes.Sweep(
                     blade,
                     along => new Vector2(float.Lerp(0.085f, 0.035f, Step(0.45f, 0.9f, along)), 0.04f),
@@ -47,7 +48,7 @@ internal static class PenguinSkate
                     sides: 10
                 )
             )
-            .Add(Coat.Silver, post.Moved(0.45f, 0, 0) + post.Moved(1.75f, 0, 0) + post.Moved(2.35f, 0.02f, 0));
+            .Add(ice, post.Moved(0.45f, 0, 0) + post.Moved(1.75f, 0, 0) + post.Moved(2.35f, 0.02f, 0));
 
         var boot = shoe.Piece("Boot");
         new Sole(last)
@@ -65,7 +66,7 @@ internal static class PenguinSkate
                     0.034f
                 ),
                 new(caps, Region.Below(-.5, .62, .05, .6, .32, .52, .55, .3, .64, -.05, .64, -.5), 0.035f),
-                new(fleece, Emblems.Snowflake.Placed(1f, 0.52f, 8), 0.03f) { IsStitched = false },
+                new(fleece, Emblems.Snowflake.Placed(0.96f, 0.5f, 8), 0.03f) { IsStitched = false },
                 throat.Eyestay(caps)
             )
             .Collar(fleece, throat.CollarEdge, 0.15f);

@@ -30,27 +30,32 @@ internal static class RobotMoonBoot
             .Layer(sole, new(guards, _ => 0.06f, _ => -0.12f))
             .Footbed(sole, lining, 0.09f, margin: -0.06f);
 
-        var ankle = Region.Below(0.98f);
+        var ankle = Region.Below(0.94f);
         var light = Shapes.Ellipsoid(0.05f, 0.05f, 0.03f, sides: 12);
         new Upper(shoe.Piece("Foot"), last, ankle, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
                 new(guards, !Region.Behind(2.12f), 0.03f) { Puff = 0.04f },
-                new(guards, Region.Circle(-0.1f, 0.05f, 0.62f), 0.031f) { Puff = 0.04f },
-                new(bolt, Emblems.Bolt.Placed(0.98f, 0.48f, -14), 0.04f) { IsStitched = false }
+                new(guards, Region.Circle(-0.14f, 0.05f, 0.62f), 0.031f) { Puff = 0.04f },
+                new(puffs, Region.Stripe(0.3f, 1.5, -.3, 1.62, .4, 1.86, 1.2), 0.034f)
+                {
+                    Puff = 0.05f,
+                    PuffWidth = 0.14f,
+                },
+                new(puffs, Region.Circle(0.97f, 0.47f, 0.34f), 0.024f) { IsStitched = false },
+                new(bolt, Emblems.Bolt.Placed(0.97f, 0.47f, -14), 0.055f) { IsStitched = false }
             )
             .Studs(
                 new(Finish.Glow, Color.Hex(0x5CF2E6)),
-                [last.Side(1.48f, 0.3f), last.Side(1.66f, 0.3f), last.Side(1.84f, 0.3f)],
+                [last.Side(1.58f, 0.22f), last.Side(1.62f, 0.38f), last.Side(1.66f, 0.53f)],
                 light
             );
 
-        var cuff = shoe.Piece("Cuff");
-        foreach (var (y, coat) in (ReadOnlySpan<(float, Coat)>)[(1.0f, puffs), (1.24f, body), (1.48f, puffs)])
-            cuff.AddHalf(
-                coat,
-                last.Bend(Roll.Along(last.Even(last.Edge(Region.Below(y)), 0.05f), 0.16f, -0.015f, -125, 235))
-            );
+        new Upper(shoe.Piece("Cuff"), last, Region.Below(1.48f) & !ankle, lining)
+            .Sew()
+            .Collar(puffs, last.Edge(Region.Below(1.48f)), 0.16f)
+            .Quilt(body, last.Edge(Region.Below(1.24f)), 0.165f)
+            .Quilt(puffs, last.Edge(Region.Below(1f)), 0.16f);
         return shoe.Seating(last, 0.74f, 1.6f);
     }
 }

@@ -20,21 +20,24 @@ internal static class RoyalPump
         {
             Spring = 0.06f,
             HeelHeight = 1.05f,
-            Taper = 0.5f,
+            Taper = 0.62f,
         };
 
         var sole = shoe.Piece("Sole");
         new Sole(last)
             .Layer(
                 sole,
-                new(platform, _ => 0.02f, x => -0.1f - 0.08f * Step(1.3f, 1.9f, x)) { Profile = _ => SoleProfiles.Thin }
+                new(platform, _ => 0.02f, x => -0.13f - 0.03f * Step(1.3f, 1.9f, x) + 0.06f * Step(2.2f, 3f, x))
+                {
+                    Profile = _ => SoleProfiles.Thin,
+                }
             )
             .Footbed(sole, lining, 0.05f, margin: -0.045f)
             .Heel(
                 shoe.Piece("Heel"),
                 heel,
-                floor: -0.18f,
-                top: -0.06f,
+                floor: -0.16f,
+                top: -0.1f,
                 squareness: 3,
                 .2,
                 .46,
@@ -48,16 +51,16 @@ internal static class RoyalPump
                 .2,
                 .48,
                 .12,
-                .08,
-                .62,
-                .26,
-                .03,
-                .86,
-                .35
+                .1,
+                .6,
+                .24,
+                .07,
+                .8,
+                .31
             );
 
-        var line = Region.Below(-.6, .8, .05, .76, .35, .62, .8, .44, 1.3, .32, 1.75, .26, 2.05, .36, 2.4, .7, 3.6, .8);
-        var pearls = last.Even(last.Edge(line.Grown(-0.085f), Region.Behind(1.9f)), 0.13f)[1..];
+        var line = Region.Below(-.6, .82, .05, .8, .35, .7, .8, .56, 1.3, .42, 1.75, .28, 2.05, .36, 2.4, .7, 3.6, .8);
+        var pearls = last.Even(last.Edge(line.Grown(-0.11f), Region.Behind(1.9f)), 0.125f)[1..];
         new Upper(shoe.Piece("Upper"), last, line, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },

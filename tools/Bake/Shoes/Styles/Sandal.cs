@@ -31,7 +31,7 @@ internal static class Sandal
         var front = Region.Stripe(0.42f, 2.02, -.3, 2.2, .9);
         var middle = Region.Stripe(0.32f, .92, -.3, 1.2, .45, 1.62, 1.1);
         var back = Region
-            .Stripe(0.24f, 1.14, .42, .6, .56, -.4, .8)
+            .Stripe(0.24f, 1.08, .4, .6, .54, -.4, .74)
             .Plus(Region.Stripe(0.2f, .42, -.3, .5, .56), 0.12f);
         var lining = Coat.Matte(0xFFF0D9);
         new Upper(shoe.Piece("Straps"), last, front | middle | back, lining)
@@ -56,8 +56,8 @@ internal static class Sandal
 
     private static Shape Buckle()
     {
-        var frame = Outline.RoundedRectangle(0.36f, 0.24f, 0.07f).Select(point => point.WithZ()).ToArray();
+        var frame = Outline.RoundedRectangle(0.3f, 0.24f, 0.08f).Select(point => point.WithZ()).ToArray();
         var pin = Shapes.Capsule(new(0, -0.12f, -0.015f), new(0, 0.05f, -0.015f), 0.018f, sides: 8);
-        return (Shapes.Tube(Spline.Even([.. frame, frame[0]], 40), 0.028f) + pin).Turned(0, 0, -24);
+        return (Shapes.Tube(Spline.Even([.. frame, frame[0]], 40), 0.028f) + pin).Turned(0, 0, -38);
     }
 }
