@@ -187,6 +187,24 @@ public class PaintingTests : GameTestBase
         Assert.Equal((2, 0), (section.Monitor.Reports, section.Counter.Count(blue)));
     }
 
+    [GameFact]
+    public void AScreenHitPaintsAboveThePointerOnlyWhileItIsPressed()
+    {
+        var section = AddSections(Square)[0];
+        var camera = Spawn(new Camera { IsMain = true });
+        brush.Get<BrushTip>().Remove();
+        brush.Add(new ScreenHit { TouchOffset = 6 });
+        section.Paintable.Enabled = true;
+        var pointer = camera.WorldToScreen(new Vector3(0.5f, 0, 10)).XY - new Vector2(0, 6 * ScreenHit.InputScale);
+
+        Input.Post(new InputEvent.Move(pointer));
+        Host.Step(2);
+        Assert.Equal(0, section.Counter.Count(red));
+        Input.Post(new InputEvent.Press(pointer));
+        Host.Step(2);
+        Assert.Equal(Red, section.At(160, 128));
+    }
+
     private static Rect Texels(float x, float y, float width, float height) =>
         new(x / Size, y / Size, width / Size, height / Size);
 

@@ -20,8 +20,7 @@ public abstract class PaintMonitor : Component
 
     protected sealed override void OnLateUpdate()
     {
-        var texture = Texture.Current;
-        if (texture.Revision == seenRevision)
+        if (Texture.CurrentIfAny is not { } texture || texture.Revision == seenRevision)
             return;
         waited += Clock.RealDelta;
         if (waited < Delay)

@@ -23,6 +23,8 @@ public sealed class PaintableTexture(PaintMap map, int group) : Component
         }
     }
 
+    internal PaintTexture? CurrentIfAny => current;
+
     private Paintable Paintable => field ??= Object.Get<Paintable>();
 
     /// <summary>Makes the whole texture bare.</summary>
