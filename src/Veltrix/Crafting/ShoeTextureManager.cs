@@ -44,6 +44,20 @@ public static partial class ShoeTextureManager
         }
     }
 
+    /// <summary>Removes a file if it is there.</summary>
+    public static void DeleteTexture(string? fileName)
+    {
+        try
+        {
+            if (TryFindFile(fileName, out var path))
+                File.Delete(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error($"Could not delete {fileName}: {exception.Message}");
+        }
+    }
+
     /// <summary>A new texture that the caller owns, or null when the file is missing or is no picture.</summary>
     public static Texture? LoadTextureFile(string? fileName)
     {

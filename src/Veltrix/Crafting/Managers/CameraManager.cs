@@ -1,15 +1,64 @@
 namespace Veltrix.Managers;
 
 /// <summary>Owns the cameras, and moves them between the store and the stages of a level.</summary>
-public sealed class CameraManager : MonoSingleton<CameraManager>
+public sealed partial class CameraManager : MonoSingleton<CameraManager>
 {
-    public Camera? CurrentMainCamera { get; private set; }
+    public const string Bool_FirstTime = "Bool_FirstTime";
 
-    public void SetCameraToStore() { }
+    private const float FocusSeconds = 0.25f;
 
-    public void SetCameraToGame() { }
+    public required Camera storeCamera;
+    public required Animator storeCameraAnimator;
+    public required Camera uiCamera;
 
-    public void TriggerStoreCameraOnOpen() { }
+    /// <summary>Where the store camera starts, and the left end of its track.</summary>
+    public required SceneObject leftBound;
+    public required SceneObject rightBound;
 
-    public void SetLevelSkyBox(Color topColour, Color bottomColour) { }
+    /// <summary>The camera that the pointer's rays go through: the store's in the store, the game's in a level.</summary>
+    public Camera CurrentMainCamera
+    {
+        get => field ?? storeCamera;
+        private set;
+    }
+
+    public Camera UICamera => uiCamera;
+
+    public void SetCameraToStore()
+    {
+        SwitchTo(storeCamera);
+        storeCamera.Object.Position = leftBound.Position;
+    }
+
+    public void SetCameraToGame()
+    {
+        SwitchTo(gameCamera);
+        if (shouldResetEnvironment)
+            ResetEnvironmentCamera();
+    }
+
+    public void TriggerStoreCameraOnOpen() => storeCameraAnimator.Trigger(Bool_FirstTime);
+
+    public void PanStoreCamera(float amount)
+    {
+        if (UIManager.Instance.MainMenuScreen.IsActiveView())
+            PlaceStoreCamera(OnTrack(storeCamera.Object.Position.X + amount));
+    }
+
+    public void SetStoreCameraX(float x)
+    {
+        storeCamera.StopTweens();
+        storeCamera.Tween(() => storeCamera.Object.Position.X, PlaceStoreCamera, OnTrack(x), FocusSeconds);
+    }
+
+    private void SwitchTo(Camera camera)
+    {
+        gameCamera.Object.Active = environmentCamera.Object.Active = camera == gameCamera;
+        storeCamera.Object.Active = camera == storeCamera;
+        CurrentMainCamera = camera;
+    }
+
+    private float OnTrack(float x) => Math.Clamp(x, leftBound.Position.X, rightBound.Position.X);
+
+    private void PlaceStoreCamera(float x) => storeCamera.Object.Position = storeCamera.Object.Position with { X = x };
 }
