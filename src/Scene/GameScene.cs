@@ -10,6 +10,9 @@ public static class GameScene
         SoundAssets.Register();
         ModelAssets.Register();
         TileAssets.Register();
+        PaintingTemplate.Register();
+        ConstructionTemplate.Register();
+        BrushTools.Register();
     }
 
     /// <summary>Puts the whole game into the world of a started engine.</summary>

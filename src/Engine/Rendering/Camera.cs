@@ -41,6 +41,15 @@ public sealed class Camera : Component
     /// <summary>Whether effects ask to read its picture's depth. No material of the renderer does so.</summary>
     public bool OffersDepth { get; set; }
 
+    /// <summary>
+    /// Flattens the perspective as a long lens does: the eye draws back by this much and narrows its angle, so that
+    /// what is at <see cref="FocusDepth"/> keeps its size.
+    /// </summary>
+    public float Setback { get; set; }
+
+    /// <summary>The depth that <see cref="Setback"/> leaves as it is.</summary>
+    public float FocusDepth { get; init; } = 10;
+
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 200;
 
@@ -56,13 +65,20 @@ public sealed class Camera : Component
     /// <summary>The transformation from the world to the camera's space, whatever the object's scale.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
 
+    private float Slope => MathF.Tan(FieldOfView * Scalar.Degree / 2) * FocusDepth / (FocusDepth + Setback);
+
     /// <summary>Its place and its lens, for a picture of another shape.</summary>
     public Viewpoint ViewpointFor(float aspect) =>
         new(
-            View,
+            View * Matrix4x4.CreateTranslation(0, 0, Setback),
             FlatHeight is { } height
                 ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.Degree, aspect, Near, Far)
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    2 * MathF.Atan(Slope),
+                    aspect,
+                    Near + Setback,
+                    Far + Setback
+                )
         );
 
     /// <summary>Where a point of the world appears, in pixels; z is its depth in front of the camera.</summary>
@@ -88,7 +104,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>How many world units of height the view covers at a depth.</summary>
-    public float HeightAt(float depth) => FlatHeight ?? 2 * depth * MathF.Tan(FieldOfView * Scalar.Degree / 2);
+    public float HeightAt(float depth) => FlatHeight ?? 2 * (depth + Setback) * Slope;
 
     protected override void OnEnable() => All.Add(this);
 

@@ -10,7 +10,7 @@ namespace Veltrix.Scene;
 public sealed partial class BakedShoe
 {
     private const float PaintingWidth = 5.5f;
-    private const float PaintingHeight = 5.6f;
+    private const float PaintingHeight = 5;
 
     private static readonly ConcurrentDictionary<string, BakedShoe> Loaded = [];
 

@@ -25,7 +25,9 @@ public sealed partial class SectionSelector
     {
         var camera = CameraManager.Instance.CurrentMainCamera;
         Widget.SetProgress(elapsed / BrushOptions.SelectionPressDuration);
-        Widget.MoveTo(Brush is null ? Input.Pointer.Position : camera.WorldToScreen(Brush.Object.Position + canvasOffset).XY);
+        Widget.CentreOn(
+            Brush is null ? Input.Pointer.Position : camera.WorldToScreen(Brush.Object.Position + canvasOffset).XY
+        );
     }
 
     private void ShowState()

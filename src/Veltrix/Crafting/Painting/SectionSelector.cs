@@ -106,7 +106,7 @@ public sealed partial class SectionSelector : Component
     private bool CanSelect() =>
         State != SelectionState.Selected
         && UIManager.Instance.InGameScreen.IsActiveView()
-        && !UI_SELECTED
+        && UIEvents.Selected is null
         && Brush is not { IsControlled: false };
 
     private void LetGo()

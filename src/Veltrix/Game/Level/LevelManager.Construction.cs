@@ -53,7 +53,7 @@ public sealed partial class LevelManager
     private IEnumerator<Wait> ConstructionCompleted()
     {
         Log.Error("==========================拼完了身体");
-        AD.OpenPlaqueByLevel(AD.AdNames.game_in);
+        AD.OpenPlaqueByLevel(AD.AdNames.GameIn);
         yield return Wait.Seconds(PauseAfterConstruction);
         StartAfterAdBreak(UserData.GetCompletedDesignCount() + 1, StartPainting);
     }

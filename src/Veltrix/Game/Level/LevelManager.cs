@@ -102,10 +102,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         constructionSuccess.Active = false;
     }
 
-    private static void Check(
-        object? reference,
-        [CallerArgumentExpression(nameof(reference))] string name = ""
-    )
+    private static void Check(object? reference, [CallerArgumentExpression(nameof(reference))] string name = "")
     {
         if (reference is null)
             throw new InvalidOperationException($"LevelManager has no {name} assigned.");

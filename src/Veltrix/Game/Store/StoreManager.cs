@@ -4,4 +4,6 @@ namespace Veltrix.Game;
 public sealed class StoreManager : MonoSingleton<StoreManager>
 {
     public void Load(List<UserLevelSaveData> completedLevels) { }
+
+    public void AddToEditedLevels(string levelId) { }
 }

@@ -60,7 +60,7 @@ public abstract partial class BrushBase
 
     protected void SetPosition(Vector3 targetPos, Vector3? targetRot = null)
     {
-        if (UI_SELECTED)
+        if (UIEvents.Selected is not null)
             return;
 
         var allowed = LevelManager.Instance.GetClampedBrushPos(targetPos);

@@ -98,7 +98,12 @@ public sealed class FingerCenteredBrush : BrushBase
     }
 
     /// <summary>A glide to a fixed placement or to an object's, and the state that it ends in.</summary>
-    public sealed record BrushMoveSetup(float Duration, Curve Curve, BrushState TargetState, SceneObject TargetTransform)
+    public sealed record BrushMoveSetup(
+        float Duration,
+        Curve Curve,
+        BrushState TargetState,
+        SceneObject TargetTransform
+    )
     {
         public Vector3? FixedTarget { get; set; }
         public Quaternion? FixedTargetRotation { get; set; }

@@ -58,7 +58,9 @@ public sealed partial class SelfCenteredBrush
 
         var pointer = camera.ScreenToViewport(Input.Pointer.Position);
         var isInside = safeArea.Contains(pointer);
-        var targetRotation = CalculateTargetRotation(isInside && !justControlled ? pointer - LastInputPosition : default);
+        var targetRotation = CalculateTargetRotation(
+            isInside && !justControlled ? pointer - LastInputPosition : default
+        );
         LastInputPosition = pointer;
 
         var movement = FollowFinger(camera.ScreenToWorld(Input.Pointer.Position, PointerDepth));

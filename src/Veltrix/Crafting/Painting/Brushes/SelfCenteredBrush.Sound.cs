@@ -9,7 +9,8 @@ public sealed partial class SelfCenteredBrush
     private Voice? paintLoopSound;
     private float lastVolume;
 
-    private float RecentTravel => prevBrushPositions is [var oldest, .., var newest] ? Vector3.Distance(oldest, newest) : 0;
+    private float RecentTravel =>
+        prevBrushPositions is [var oldest, .., var newest] ? Vector3.Distance(oldest, newest) : 0;
 
     private void StartPaintSound(string name)
     {

@@ -31,7 +31,8 @@ public sealed partial class ShoeSection
 
     public float GetColourAccuracy()
     {
-        var target = colour ?? throw new InvalidOperationException($"{this} has no colour of the palette as its target.");
+        var target =
+            colour ?? throw new InvalidOperationException($"{this} has no colour of the palette as its target.");
         var farthest = ContentManager.Instance.LevelLibrary.Constants.MaxColourDistance;
         return 1 - GetAverageColourDistance(counter, target) / farthest;
     }

@@ -13,4 +13,6 @@ public sealed record LevelCompleteScreenData(
 public sealed class LevelCompleteScreen : UIScreen<LevelCompleteScreenData>
 {
     public override bool OpenOnTopDefault => false;
+
+    public void ShowPriceAndChecklist() { }
 }

@@ -1,0 +1,4 @@
+namespace Veltrix.Game;
+
+/// <summary>Active while a shoe is boxed.</summary>
+public sealed class BoxingStateController : Component;

@@ -1,0 +1,4 @@
+namespace Veltrix.Construction;
+
+/// <summary>Active while a model is put together.</summary>
+public sealed class ConstructionStateController : PressStateController;

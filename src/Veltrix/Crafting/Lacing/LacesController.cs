@@ -1,0 +1,4 @@
+namespace Veltrix.Game;
+
+/// <summary>Threads the laces of a shoe.</summary>
+public sealed class LacesController : Component;

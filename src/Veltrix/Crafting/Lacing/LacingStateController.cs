@@ -1,0 +1,4 @@
+namespace Veltrix.Game;
+
+/// <summary>Active while a shoe is laced.</summary>
+public sealed class LacingStateController : Component;
