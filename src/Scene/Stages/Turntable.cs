@@ -28,7 +28,11 @@ public sealed class Turntable : Component
         if (Object.Children is [])
             Object.Holding(Model.Load("Workbench/Turntable.glb").Build());
 
-        var stance = Workbench.StanceOf(Workbench.ModelOf(LevelManager.Instance.CurrentLevelData));
+        var model = Workbench.ModelOf(LevelManager.Instance.CurrentLevelData);
+        var stance = Workbench.StanceOf(model);
+
+        // Asked for now, the atlas is ready by the time the model is put together.
+        PaintingTemplate.AtlasOf(model);
         Object.LocalRotation = stance.Tip;
         this.StopTweens();
         this.Scaled(stance.Scale * 0.8f).ScaleTo(stance.Scale, 0.4f).Eased(Ease.OutBack);

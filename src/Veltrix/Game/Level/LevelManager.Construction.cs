@@ -12,6 +12,9 @@ public sealed partial class LevelManager
 
     public void ConstructionComplete()
     {
+        if (!IsConstructionPhase)
+            return;
+
         IsConstructionPhase = false;
         OnFinishConstruction?.Invoke(CurrentLevelData, CurrentDesignData);
         constructionSuccess.Active = true;
