@@ -15,6 +15,8 @@ public sealed partial class BakedShoe
     private static readonly ConcurrentDictionary<string, BakedShoe> Loaded = [];
 
     private readonly List<(Model Node, Matrix4x4 Placement)> parts;
+    private Bounds? bounds;
+    private Bounds? boundsAsPainted;
 
     private BakedShoe(Model model) => (Model, parts) = (model, [.. model["Pieces"].Meshes()]);
 
@@ -47,7 +49,7 @@ public sealed partial class BakedShoe
     /// <summary>Where a figurine sits.</summary>
     public Vector3 Seat => Model["Seat"].Position;
 
-    public Bounds Bounds => BoundsOf(parts, Quaternion.Identity);
+    public Bounds Bounds => bounds ??= BoundsOf(parts, Quaternion.Identity);
 
     /// <summary>
     /// Where to put the model, relative to the point that an unturned camera looks at from 10 units away, for the
@@ -58,9 +60,9 @@ public sealed partial class BakedShoe
         get
         {
             var rotation = Model["PaintingView"].Rotation;
-            var bounds = BoundsOf(parts, rotation);
-            var scale = MathF.Min(PaintingWidth / bounds.Size.X, PaintingHeight / bounds.Size.Y);
-            return (-bounds.Center * scale, rotation, scale);
+            var seen = boundsAsPainted ??= BoundsOf(parts, rotation);
+            var scale = MathF.Min(PaintingWidth / seen.Size.X, PaintingHeight / seen.Size.Y);
+            return (-seen.Center * scale, rotation, scale);
         }
     }
 

@@ -12,7 +12,7 @@ public static class Atlas
     public static void Pack(IEnumerable<Node> nodes)
     {
         var islands = nodes
-            .SelectMany(node => IslandsOf(node.Shape = Shape.Join(node.Shape!)))
+            .SelectMany(node => IslandsOf(node.Shape = node.Shape!.WithTriangles(node.Shape.Triangles)))
             .OrderByDescending(island => island.Extent.Y)
             .ToList();
         var density = (float)Size;

@@ -7,6 +7,9 @@ public static class Outline
     public static Vector2[] Of(params double[] pairs) =>
         [.. pairs.Chunk(2).Select(pair => new Vector2((float)pair[0], (float)pair[1]))];
 
+    /// <summary>Points written "x,y x,y ...", which keeps a long outline on one line.</summary>
+    public static Vector2[] Parse(string points) => Array.ConvertAll(Spline.Parse(points), point => point.XY);
+
     /// <summary>The point of the unit circle at an angle from +x towards +y.</summary>
     public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
@@ -35,28 +38,7 @@ public static class Outline
     /// <summary>A plump heart, about twice the radius wide.</summary>
     public static Vector2[] Heart(float radius)
     {
-        var corners = Of(
-            .12,
-            -.95,
-            1,
-            -.1,
-            1.08,
-            .62,
-            .5,
-            .98,
-            .04,
-            .55,
-            -.04,
-            .55,
-            -.5,
-            .98,
-            -1.08,
-            .62,
-            -1,
-            -.1,
-            -.12,
-            -.95
-        );
+        var corners = Parse(".12,-.95 1,-.1 1.08,.62 .5,.98 .04,.55 -.04,.55 -.5,.98 -1.08,.62 -1,-.1 -.12,-.95");
         return Rounded([.. corners.Select(corner => corner * radius)], passes: 2);
     }
 

@@ -72,6 +72,11 @@ public sealed partial class Shape
     /// <summary>Together with its mirror image across z = 0.</summary>
     public Shape MirroredInZ() => Mirrored(Vector3.UnitZ);
 
+    /// <summary>The half at -z of a shape that has a ring of vertices in the plane z = 0.</summary>
+    public Shape NearHalf() =>
+        Where((a, b, c) => (a.Position + b.Position + c.Position).Z < 0)
+            .Select(vertex => vertex with { Position = vertex.Position with { Z = MathF.Min(vertex.Position.Z, 0) } });
+
     /// <summary>Copies of it, evenly spread round the y axis.</summary>
     public Shape Ringed(int count) => Join(Enumerable.Range(0, count).Select(i => Turned(0, 360f * i / count, 0)));
 

@@ -1,8 +1,21 @@
+using System.Globalization;
+
 namespace Bake.Geometry;
 
 /// <summary>Smooth paths from a few control points.</summary>
 public static class Spline
 {
+    /// <summary>Points written "x,y,z x,y,z ..."; a z that is left out is 0.</summary>
+    public static Vector3[] Parse(string points) =>
+        [
+            .. points
+                .Split(' ')
+                .Select(point => new Vector3([
+                    .. point.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+                    0,
+                ])),
+        ];
+
     /// <summary>The point at 0..1 along a cubic B-spline, which meets its end points and only nears the others.</summary>
     public static Vector3 At(IReadOnlyList<Vector3> controls, float along)
     {

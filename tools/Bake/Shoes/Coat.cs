@@ -2,27 +2,6 @@ using Bake.Geometry;
 
 namespace Bake.Shoes;
 
-/// <summary>The paints that a section can ask for, by the ids of the colour library.</summary>
-public enum Paint
-{
-    Snow,
-    Lemon,
-    Tangerine,
-    Cherry,
-    Fuchsia,
-    Blush,
-    Violet,
-    Cocoa,
-    Midnight,
-    Pebble,
-    Lime,
-    Pine,
-    Mint,
-    Lagoon,
-    Sky,
-    Cobalt,
-}
-
 /// <summary>What covers a shape: a section's paint, or a fixed finish. The game tells nodes apart by finish name.</summary>
 public sealed record Coat(Finish Finish, Color Tint, string? Section = null)
 {

@@ -18,7 +18,7 @@ public sealed class Piece(string name)
     /// <summary>Adds a shape on the near side (-z) whose mirror image shares its paint.</summary>
     public Piece AddHalf(Coat coat, Shape shape) => Add(coat, shape, isHalf: true);
 
-    /// <summary>Adds stitches, whose texture coordinates are those of the panel that they lie on.</summary>
+    /// <summary>Adds stitches on the near side, which will take their colour from the paint of the panel below.</summary>
     public Piece AddStitches(Coat panel, Shape stitches) => AddHalf(panel with { Finish = Coat.Thread }, stitches);
 
     private Piece Add(Coat coat, Shape shape, bool isHalf)
@@ -28,14 +28,4 @@ public sealed class Piece(string name)
         shapes[key].Append(shape.Tinted(coat.Tint));
         return this;
     }
-}
-
-/// <summary>All that wears one coat in one piece; a half is yet to be mirrored.</summary>
-public sealed record Part(string Piece, Coat Coat, Shape Shape, bool IsHalf)
-{
-    public int Copies => IsHalf ? 2 : 1;
-    public Shape Whole => IsHalf ? Shape.MirroredInZ() : Shape;
-    public bool IsStitches => Coat.Finish == Coat.Thread;
-    public bool IsShadow => Coat == Coat.Shadow;
-    public bool IsLace => Coat == Coat.Laces || Coat == Coat.Bow;
 }

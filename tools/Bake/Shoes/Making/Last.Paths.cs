@@ -34,8 +34,8 @@ public sealed partial class Last
         );
     }
 
-    /// <summary>A smooth path near x, y pairs of the side view.</summary>
-    public Spot[] Path(params double[] pairs) => Path(Outline.Of(pairs).Select(point => Side(point.X, point.Y)));
+    /// <summary>A smooth path near "x,y" points of the side view.</summary>
+    public Spot[] Path(string points) => Path(Outline.Parse(points).Select(point => Side(point.X, point.Y)));
 
     /// <summary>A smooth path near some spots.</summary>
     public Spot[] Path(IEnumerable<Spot> controls)

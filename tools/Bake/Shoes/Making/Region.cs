@@ -9,16 +9,16 @@ public sealed class Region(Func<Vector3, float> distance)
 
     public float this[Vector3 point] => distance(point);
 
-    /// <summary>What lies behind a polygon of x, y pairs in the side view, with its corners rounded.</summary>
-    public static Region Side(params double[] pairs) => Side(Outline.Rounded(Outline.Of(pairs), passes: 3));
+    /// <summary>What lies behind a polygon of "x,y" points in the side view, with its corners rounded.</summary>
+    public static Region Side(string points) => Side(Outline.Rounded(Outline.Parse(points), passes: 3));
 
     /// <summary>What lies behind an outline in the side view.</summary>
     public static Region Side(Vector2[] outline) => new(point => Outline.Distance(outline, point.XY));
 
-    /// <summary>What lies under a smooth line of x, y pairs in the side view, from behind the heel to past the toe.</summary>
-    public static Region Below(params double[] pairs)
+    /// <summary>What lies under a smooth line of "x,y" points in the side view, from behind the heel to past the toe.</summary>
+    public static Region Below(string points)
     {
-        var line = Spline.Near(pairs.Length * 3, Outline.Of(pairs));
+        var line = Smooth(points);
         return Side([.. line, line[^1] with { Y = -3 }, line[0] with { Y = -3 }]);
     }
 
@@ -32,10 +32,10 @@ public sealed class Region(Func<Vector3, float> distance)
     public static Region Circle(float x, float y, float radius) =>
         new(point => Vector2.Distance(point.XY, new Vector2(x, y)) - radius);
 
-    /// <summary>A band of a width along a smooth line of x, y pairs in the side view, with round ends.</summary>
-    public static Region Stripe(float width, params double[] pairs)
+    /// <summary>A band of a width along a smooth line of "x,y" points in the side view, with round ends.</summary>
+    public static Region Stripe(float width, string points)
     {
-        var line = Spline.Near(pairs.Length * 2, Outline.Of(pairs));
+        var line = Smooth(points);
         Vector2[] thereAndBack = [.. line, .. Enumerable.Reverse(line)];
         return new(point => MathF.Abs(Outline.Distance(thereAndBack, point.XY)) - width / 2);
     }
@@ -76,5 +76,11 @@ public sealed class Region(Func<Vector3, float> distance)
 
         float Along(Vector3 axis) =>
             (this[spot.Position + axis * step] - this[spot.Position - axis * step]) / (2 * step);
+    }
+
+    private static Vector2[] Smooth(string points)
+    {
+        var controls = Outline.Parse(points);
+        return Spline.Near(controls.Length * 6, controls);
     }
 }

@@ -44,7 +44,7 @@ public sealed class Sole(Last last)
     /// <summary>The cushion that the foot stands on, at a height.</summary>
     public Sole Footbed(Piece piece, Coat coat, float y, float margin = -0.04f)
     {
-        var profile = Outline.Of(1, -.05, 1, -.012, .97, -.002, .92, 0, .7, 0, .35, 0, 0, 0);
+        var profile = Outline.Parse("1,-.05 1,-.012 .97,-.002 .92,0 .7,0 .35,0 0,0");
         var shape = Shapes.Grid(
             PlainColumns,
             profile.Length - 1,
@@ -63,10 +63,10 @@ public sealed class Sole(Last last)
     }
 
     /// <summary>A heel from the floor up to the underside of the sole, which is at <paramref name="top"/> before bending.</summary>
-    /// <param name="outline">From the floor up, three numbers a ring: its back x, its front x and its half-width.</param>
-    public Sole Heel(Piece piece, Coat coat, float floor, float top, float squareness, params double[] outline)
+    /// <param name="outline">From the floor up, each ring as "back x,front x,half-width".</param>
+    public Sole Heel(Piece piece, Coat coat, float floor, float top, float squareness, string outline)
     {
-        Vector3[] rings = [.. outline.Chunk(3).Select(r => new Vector3((float)r[0], (float)r[1], (float)r[2]))];
+        var rings = Spline.Parse(outline);
         Vector2[] rows =
         [
             new(0, 0),

@@ -71,13 +71,7 @@ public sealed partial class Throat
         var facing = Space.Facing(-(seat.Normal + new Vector3(0, 0.1f, -0.5f)));
         var loop = Spline.Near(
             24,
-            new Vector3(0, 0, 0),
-            new(.14f, .1f, -.03f),
-            new(.38f, .26f, -.07f),
-            new(.56f, .14f, -.1f),
-            new(.5f, -.07f, -.1f),
-            new(.2f, -.05f, -.05f),
-            new(0, -.01f, 0)
+            Spline.Parse("0,0 .14,.1,-.03 .38,.26,-.07 .56,.14,-.1 .5,-.07,-.1 .2,-.05,-.05 0,-.01")
         );
         var wing = Shapes.Ribbon(loop, LaceSize.X, LaceSize.Y * 1.5f, new Vector3(-1, 0, -1)).Scaled(0.88f);
         var tied =

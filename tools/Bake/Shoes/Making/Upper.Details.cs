@@ -50,7 +50,7 @@ public sealed partial class Upper
     public Upper HeelLoop(Coat coat, float y, float height = 0.46f)
     {
         var foot = last.Edge(Region.Below(y))[0];
-        var loop = Spline.Near(20, Outline.Of(-.02, -.12, -.07, .1, -.15, .7, -.1, 1.06, .08, 1.06, .1, .6, .03, .25));
+        var loop = Spline.Near(20, Outline.Parse("-.02,-.12 -.07,.1 -.15,.7 -.1,1.06 .08,1.06 .1,.6 .03,.25"));
         var path = loop.Select(point => new Vector3(foot.Position.X - 0.03f + point.X, y + point.Y * height, 0));
         piece.Add(coat, last.Bend(Shapes.Ribbon([.. path], 0.16f, 0.04f, Vector3.UnitY, sides: 10)));
         return this;

@@ -43,17 +43,14 @@ internal static class BearRunner
             )
             .Footbed(sole, lining, 0.17f, margin: -0.06f);
 
-        var line = Region.Below(-.6, .98, .08, .98, .26, .86, .46, .68, .8, .68, 1.04, .88, 1.3, .93, 2, 1, 3.6, 1.2);
+        var line = Region.Below("-.6,.98 .08,.98 .26,.86 .46,.68 .8,.68 1.04,.88 1.3,.93 2,1 3.6,1.2");
         var throat = new Throat(last, line, end: 1.96f);
         var upper = new Upper(shoe.Piece("Upper"), last, throat.Extent, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
                 new(collar, !line.Grown(-0.14f), 0.028f) { IsStitched = false },
-                new(waves, Region.Below(-.5, .56, .1, .56, .42, .5, .6, .2, .7, -.1, .72, -.5), 0.034f)
-                {
-                    Puff = 0.02f,
-                },
-                new(waves, Region.Below(1.5, -.5, 1.52, 0, 1.7, .3, 2, .3, 2.25, .14, 2.55, .3, 3.2, .36), 0.035f)
+                new(waves, Region.Below("-.5,.56 .1,.56 .42,.5 .6,.2 .7,-.1 .72,-.5"), 0.034f) { Puff = 0.02f },
+                new(waves, Region.Below("1.5,-.5 1.52,0 1.7,.3 2,.3 2.25,.14 2.55,.3 3.2,.36"), 0.035f)
                 {
                     Puff = 0.02f,
                 },

@@ -26,19 +26,19 @@ internal static class BunnySlipOn
             .Layer(sole, new(foxing, _ => 0.05f, _ => -0.17f) { Profile = _ => SoleProfiles.Foxing })
             .Footbed(sole, lining, 0.08f, margin: -0.06f);
 
-        var line = Region.Below(-.6, .8, .1, .8, .3, .72, .55, .56, .95, .54, 1.22, .7, 1.55, .84, 2, .95, 3.6, 1.2);
+        var line = Region.Below("-.6,.8 .1,.8 .3,.72 .55,.56 .95,.54 1.22,.7 1.55,.84 2,.95 3.6,1.2");
         new Upper(shoe.Piece("Upper"), last, line, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
-                new(body, Region.Side(1.32, 1.6, 1.22, .6, 1.0, .25, .92, -.2, .9, -1, 5, -1, 5, 1.6), 0.016f),
+                new(body, Region.Side("1.32,1.6 1.22,.6 1.0,.25 .92,-.2 .9,-1 5,-1 5,1.6"), 0.016f),
                 new(trim, !line.Grown(-0.13f), 0.028f),
-                new(trim, Region.Below(-.5, .46, .05, .46, .36, .42, .52, .22, .58, -.05, .58, -.5), 0.034f),
+                new(trim, Region.Below("-.5,.46 .05,.46 .36,.42 .52,.22 .58,-.05 .58,-.5"), 0.034f),
                 new(Coat.Matte(0x6CCB3A), Emblems.CarrotTop.Placed(1.5f, 0.36f, -10), 0.034f) { IsStitched = false },
                 new(carrot, Emblems.Carrot.Placed(1.5f, 0.36f, -10), 0.045f) { Puff = 0.035f, IsStitched = false }
             )
-            .Piping(ridge, last.Path(1.62, .44, 1.63, .4, 1.62, .36), 0.008f)
-            .Piping(ridge, last.Path(1.73, .23, 1.745, .27, 1.745, .31), 0.008f)
-            .Piping(ridge, last.Path(1.87, .35, 1.875, .32, 1.865, .29), 0.008f)
+            .Piping(ridge, last.Path("1.62,.44 1.63,.4 1.62,.36"), 0.008f)
+            .Piping(ridge, last.Path("1.73,.23 1.745,.27 1.745,.31"), 0.008f)
+            .Piping(ridge, last.Path("1.87,.35 1.875,.32 1.865,.29"), 0.008f)
             .Seam(
                 body,
                 last.Edge(

@@ -30,7 +30,7 @@ internal static class CatClog
             .Layer(sole, new(midsole, _ => 0.06f, _ => -0.18f))
             .Footbed(sole, lining, 0.09f, margin: -0.05f);
 
-        var line = Region.Below(-.6, .36, .1, .36, .5, .28, .95, .3, 1.12, .62, 1.4, .95, 1.9, 1.1, 2.6, 1.2, 3.6, 1.2);
+        var line = Region.Below("-.6,.36 .1,.36 .5,.28 .95,.3 1.12,.62 1.4,.95 1.9,1.1 2.6,1.2 3.6,1.2");
         var holes =
             from row in Enumerable.Range(0, 3)
             from aside in (float[])[0.115f, 0.335f]
@@ -45,34 +45,19 @@ internal static class CatClog
             .Studs(Coat.Matte(0x5B4470), holes, Shapes.Ellipsoid(0.062f, 0.062f, 0.011f, exponent: 3, sides: 12))
             .Studs(Coat.Gloss(0x2B1A5E), [last.Side(2f, 0.36f)], Shapes.Ellipsoid(0.028f, 0.028f, 0.015f, sides: 10));
 
-        var pivot = last.Side(1.3f, 0.42f).Above(0.085f);
-        var band = Spline.Near(
-            40,
-            pivot,
-            new(0.9f, 0.5f, -0.6f),
-            new(0.3f, 0.64f, -0.56f),
-            new(-0.14f, 0.74f, -0.3f),
-            new(-0.14f, 0.74f, 0.3f),
-            new(0.3f, 0.64f, 0.56f),
-            new(0.9f, 0.5f, 0.6f),
-            pivot with
-            {
-                Z = -pivot.Z,
-            }
-        );
-        var near = Shapes
-            .Ribbon(band, 0.23f, 0.075f, new Vector3(-1, 0.2f, 0), sides: 12)
-            .Where((a, b, c) => (a.Position + b.Position + c.Position).Z < 0);
-        shoe.Piece("Strap")
-            .AddHalf(
-                strap,
-                last.Bend(near.Select(v => v.Position.Z > -0.02f ? v with { Position = v.Position with { Z = 0 } } : v))
-            )
-            .AddHalf(strap, last.Bend(Shapes.Ellipsoid(0.15f, 0.15f, 0.055f, 2.4f).Moved(pivot)))
-            .AddHalf(
-                Coat.Silver,
-                last.Bend(Shapes.Ellipsoid(0.075f, 0.075f, 0.035f, sides: 14).Moved(pivot - Vector3.UnitZ * 0.05f))
-            );
+        AddStrap(shoe.Piece("Strap"), strap, last);
         return shoe.Seating(last, 0.62f, 0.36f);
+    }
+
+    private static void AddStrap(Piece piece, Coat coat, Last last)
+    {
+        var pivot = last.Side(1.3f, 0.42f);
+        Vector3[] near = [pivot.Above(0.085f), .. Spline.Parse(".9,.5,-.6 .3,.64,-.56 -.14,.74,-.3")];
+        var path = Spline.Near(40, [.. near, .. Enumerable.Reverse(near).Select(point => point with { Z = -point.Z })]);
+        var band = Shapes.Ribbon(path, 0.23f, 0.075f, up: new Vector3(-1, 0.2f, 0), sides: 12);
+        piece
+            .AddHalf(coat, last.Bend(band.NearHalf()))
+            .AddHalf(coat, last.Wear(pivot, Shapes.Ellipsoid(0.15f, 0.15f, 0.06f, exponent: 2.4f), lift: 0.085f))
+            .AddHalf(Coat.Silver, last.Wear(pivot, Shapes.Ellipsoid(0.075f, 0.075f, 0.035f, sides: 14), lift: 0.14f));
     }
 }

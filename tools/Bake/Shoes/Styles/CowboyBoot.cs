@@ -29,30 +29,11 @@ internal static class CowboyBoot
                 new(soling, _ => 0.02f, _ => -0.13f) { Profile = _ => SoleProfiles.Welt, Flare = (_, _) => -0.025f }
             )
             .Footbed(sole, lining, 0.05f, margin: -0.06f)
-            .Heel(sole, soling, floor: -0.13f, top: -0.08f, squareness: 7, .22, .88, .3, .12, .9, .35, 0, .92, .42);
+            .Heel(sole, soling, floor: -0.13f, top: -0.08f, squareness: 7, ".22,.88,.3 .12,.9,.35 0,.92,.42");
 
-        var line = Region.Below(-.6, 1.6, -.05, 1.86, .15, 2.16, .68, 2.34, 1.2, 2.16, 1.42, 1.86, 2, 1.6, 3.6, 1.6);
-        var foot = Region.Below(
-            -.5,
-            .72,
-            .05,
-            .7,
-            .4,
-            .62,
-            .7,
-            .42,
-            1.0,
-            .62,
-            1.15,
-            1.0,
-            1.5,
-            1.15,
-            2.2,
-            1.15,
-            4,
-            1.15
-        );
-        var wingtip = Region.Side(4, 1.2, 2.1, 1.2, 2.15, .5, 2.5, .3, 2.3, .2, 2.05, .1, 2, -.5, 4, -.5);
+        var line = Region.Below("-.6,1.6 -.05,1.86 .15,2.16 .68,2.34 1.2,2.16 1.42,1.86 2,1.6 3.6,1.6");
+        var foot = Region.Below("-.5,.72 .05,.7 .4,.62 .7,.42 1.0,.62 1.15,1.0 1.5,1.15 2.2,1.15 4,1.15");
+        var wingtip = Region.Side("4,1.2 2.1,1.2 2.15,.5 2.5,.3 2.3,.2 2.05,.1 2,-.5 4,-.5");
         var boot = shoe.Piece("Boot");
         new Upper(boot, last, line, lining)
             .Sew(
@@ -63,8 +44,8 @@ internal static class CowboyBoot
                 new(toe, wingtip, 0.044f)
             )
             .Collar(crown, last.Edge(line), 0.055f)
-            .Seam(shaft, last.Path(.68, .66, .62, .95, .4, 1.1, .26, .98, .36, .86))
-            .Seam(shaft, last.Path(.72, .66, .78, .95, .98, 1.14, 1.14, 1.26, 1.2, 1.5))
+            .Seam(shaft, last.Path(".68,.66 .62,.95 .4,1.1 .26,.98 .36,.86"))
+            .Seam(shaft, last.Path(".72,.66 .78,.95 .98,1.14 1.14,1.26 1.2,1.5"))
             .Studs(
                 Coat.Gold,
                 last.Divide(last.Edge(line.Grown(-0.14f)), 10)[1..^1],

@@ -31,23 +31,15 @@ internal static class LowTop
             .Layer(sole, new(midsole, Rim, Boundary) { Profile = Groove, Flare = Flare })
             .Footbed(sole, lining, 0.12f, margin: -0.06f);
 
-        var line = Region.Below(-.6, .96, .1, .96, .28, .92, .5, .71, .78, .7, 1.02, .92, 1.3, .97, 2, 1.05, 3.6, 1.2);
+        var line = Region.Below("-.6,.96 .1,.96 .28,.92 .5,.71 .78,.7 1.02,.92 1.3,.97 2,1.05 3.6,1.2");
         var throat = new Throat(last, line, end: 2.04f);
         var upper = new Upper(shoe.Piece("Upper"), last, throat.Extent, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
-                new(
-                    body,
-                    Region.Side(-1, 2, 2, 2, 2, 1.2, 1.98, .45, 1.92, .2, 1.85, -.1, 1.8, -.6, -1, -.6, -2, 0),
-                    0.012f
-                ),
+                new(body, Region.Side("-1,2 2,2 2,1.2 1.98,.45 1.92,.2 1.85,-.1 1.8,-.6 -1,-.6 -2,0"), 0.012f),
                 new(collar, !line.Grown(-0.19f), 0.028f),
-                new(
-                    caps,
-                    Region.Below(1.6, -.5, 1.66, -.05, 1.82, .26, 2.05, .29, 2.35, .21, 2.65, .28, 3.2, .3),
-                    0.034f
-                ),
-                new(caps, Region.Below(-.5, .62, .05, .6, .38, .53, .62, .32, .76, -.05, .77, -.5), 0.035f),
+                new(caps, Region.Below("1.6,-.5 1.66,-.05 1.82,.26 2.05,.29 2.35,.21 2.65,.28 3.2,.3"), 0.034f),
+                new(caps, Region.Below("-.5,.62 .05,.6 .38,.53 .62,.32 .76,-.05 .77,-.5"), 0.035f),
                 new(emblem, Emblems.Cloud.Placed(1.1f, 0.16f), 0.036f) { Puff = 0.015f },
                 throat.Eyestay(collar)
             )

@@ -37,11 +37,7 @@ internal static class RobotMoonBoot
                 new(body, Region.Everywhere, 0) { IsStitched = false },
                 new(guards, !Region.Behind(2.12f), 0.03f) { Puff = 0.04f },
                 new(guards, Region.Circle(-0.14f, 0.05f, 0.62f), 0.031f) { Puff = 0.04f },
-                new(puffs, Region.Stripe(0.3f, 1.5, -.3, 1.62, .4, 1.86, 1.2), 0.034f)
-                {
-                    Puff = 0.05f,
-                    PuffWidth = 0.14f,
-                },
+                new(puffs, Region.Stripe(0.3f, "1.5,-.3 1.62,.4 1.86,1.2"), 0.034f) { Puff = 0.05f, PuffWidth = 0.14f },
                 new(puffs, Region.Circle(0.97f, 0.47f, 0.34f), 0.024f) { IsStitched = false },
                 new(bolt, Emblems.Bolt.Placed(0.97f, 0.47f, -14), 0.055f) { IsStitched = false }
             )

@@ -38,21 +38,17 @@ internal static class RollerSkate
         var boot = shoe.Piece("Boot");
         new Sole(last)
             .Layer(boot, new(soling, _ => 0.03f, _ => -0.13f) { Flare = (_, _) => -0.025f })
-            .Heel(boot, soling, floor: -0.14f, top: -0.08f, squareness: 6, .06, .9, .38, 0, .92, .42);
+            .Heel(boot, soling, floor: -0.14f, top: -0.08f, squareness: 6, ".06,.9,.38 0,.92,.42");
 
-        var line = Region.Below(-.6, 1.4, .1, 1.4, .5, 1.36, .8, 1.42, 1.05, 1.5, 1.4, 1.5, 2, 1.5, 3.6, 1.6);
+        var line = Region.Below("-.6,1.4 .1,1.4 .5,1.36 .8,1.42 1.05,1.5 1.4,1.5 2,1.5 3.6,1.6");
         var throat = new Throat(last, line, end: 2.02f);
         var upper = new Upper(boot, last, throat.Extent, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
-                new(upperStripe, Region.Stripe(0.18f, -.4, .92, .4, .92, 1.05, .72, 1.45, .25, 1.6, -.3), 0.022f),
-                new(lowerStripe, Region.Stripe(0.18f, -.4, .68, .36, .68, .9, .52, 1.22, .15, 1.34, -.3), 0.023f),
+                new(upperStripe, Region.Stripe(0.18f, "-.4,.92 .4,.92 1.05,.72 1.45,.25 1.6,-.3"), 0.022f),
+                new(lowerStripe, Region.Stripe(0.18f, "-.4,.68 .36,.68 .9,.52 1.22,.15 1.34,-.3"), 0.023f),
                 new(collar, !line.Grown(-0.2f), 0.028f),
-                new(
-                    toe,
-                    Region.Side(4, 1.2, 2.34, 1.2, 2.34, .9, 2.32, .4, 2.2, .18, 2.1, -.05, 2.1, -.5, 4, -.5),
-                    0.034f
-                ),
+                new(toe, Region.Side("4,1.2 2.34,1.2 2.34,.9 2.32,.4 2.2,.18 2.1,-.05 2.1,-.5 4,-.5"), 0.034f),
                 throat.Eyestay(collar)
             )
             .Collar(collar, throat.CollarEdge, 0.085f)
@@ -65,7 +61,7 @@ internal static class RollerSkate
     private static void AddWheels(Piece chassis, Coat tyres, Vector3 axle)
     {
         var tyre = Shapes.Lathe(
-            Spline.Near(16, Outline.Of(.1, 0, .3, -.01, .37, .04, .37, .28, .3, .35, .19, .33, .15, .27)),
+            Spline.Near(16, Outline.Parse(".1,0 .3,-.01 .37,.04 .37,.28 .3,.35 .19,.33 .15,.27")),
             sides: 40
         );
         var hub = Shapes.Cylinder(0.165f, 0.28f, corner: 0.02f);

@@ -23,7 +23,7 @@ internal static class RoyalPump
             Taper = 0.62f,
         };
 
-        var sole = shoe.Piece("Sole");
+        var (spike, sole) = (shoe.Piece("Heel"), shoe.Piece("Sole"));
         new Sole(last)
             .Layer(
                 sole,
@@ -34,38 +34,21 @@ internal static class RoyalPump
             )
             .Footbed(sole, lining, 0.05f, margin: -0.045f)
             .Heel(
-                shoe.Piece("Heel"),
+                spike,
                 heel,
                 floor: -0.16f,
                 top: -0.1f,
                 squareness: 3,
-                .2,
-                .46,
-                .12,
-                .25,
-                .42,
-                .075,
-                .24,
-                .43,
-                .08,
-                .2,
-                .48,
-                .12,
-                .1,
-                .6,
-                .24,
-                .07,
-                .8,
-                .31
+                ".2,.46,.12 .25,.42,.075 .24,.43,.08 .2,.48,.12 .1,.6,.24 .07,.8,.31"
             );
 
-        var line = Region.Below(-.6, .82, .05, .8, .35, .7, .8, .56, 1.3, .42, 1.75, .28, 2.05, .36, 2.4, .7, 3.6, .8);
+        var line = Region.Below("-.6,.82 .05,.8 .35,.7 .8,.56 1.3,.42 1.75,.28 2.05,.36 2.4,.7 3.6,.8");
         var pearls = last.Even(last.Edge(line.Grown(-0.11f), Region.Behind(1.9f)), 0.125f)[1..];
         new Upper(shoe.Piece("Upper"), last, line, lining)
             .Sew(
                 new(body, Region.Everywhere, 0) { IsStitched = false },
-                new(toe, Region.Side(4, 1, 2.62, 1, 2.62, .3, 2.52, .1, 2.44, -.1, 2.44, -.5, 4, -.5), 0.02f),
-                new(counter, Region.Below(-.5, .5, .05, .48, .35, .4, .6, .2, .72, -.05, .72, -.5), 0.021f)
+                new(toe, Region.Side("4,1 2.62,1 2.62,.3 2.52,.1 2.44,-.1 2.44,-.5 4,-.5"), 0.02f),
+                new(counter, Region.Below("-.5,.5 .05,.48 .35,.4 .6,.2 .72,-.05 .72,-.5"), 0.021f)
             )
             .Collar(body, last.Edge(line), 0.045f)
             .Studs(Coat.Gloss(0xFFF8F0), pearls, Shapes.Sphere(0.042f, sides: 12).Moved(0, 0, -0.015f));
@@ -78,10 +61,7 @@ internal static class RoyalPump
     {
         const int points = 6;
         var up = new Vector3(0.25f, 1, 0);
-        var wall = Shapes.Lathe(
-            Outline.Of(.2, 0, .21, .3, .24, .65, .29, .95, .275, 1, .255, .95, .21, .65, .17, 0),
-            sides: 72
-        );
+        var wall = Shapes.Lathe(Outline.Parse(".2,0 .21,.3 .24,.65 .29,.95 .275,1 .255,.95 .21,.65 .17,0"), sides: 72);
         var band = wall.Select(v => v with { Position = v.Position with { Y = v.Position.Y * Height(v.Position) } })
             .Smoothed();
         var pearls = Shapes.Sphere(0.045f, sides: 12).Moved(0.275f, 0.42f, 0).Ringed(points);

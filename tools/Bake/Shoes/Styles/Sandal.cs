@@ -2,7 +2,7 @@ using Bake.Geometry;
 
 namespace Bake.Shoes;
 
-/// <summary>A strappy platform sandal with a daisy.</summary>
+/// <summary>A strappy platform sandal with daisies.</summary>
 internal static class Sandal
 {
     public static ShoeModel Describe()
@@ -28,11 +28,9 @@ internal static class Sandal
             .Layer(sole, new(wedge, _ => -0.03f, _ => -0.29f) { Profile = _ => SoleProfiles.Grooved(0.5f) })
             .Footbed(shoe.Piece("Footbed"), footbed, 0.02f, margin: 0.075f);
 
-        var front = Region.Stripe(0.42f, 2.02, -.3, 2.2, .9);
-        var middle = Region.Stripe(0.32f, .92, -.3, 1.2, .45, 1.62, 1.1);
-        var back = Region
-            .Stripe(0.24f, 1.08, .4, .6, .54, -.4, .74)
-            .Plus(Region.Stripe(0.2f, .42, -.3, .5, .56), 0.12f);
+        var front = Region.Stripe(0.48f, "2.02,-.3 2.2,.9");
+        var middle = Region.Stripe(0.32f, ".92,-.3 1.2,.45 1.62,1.1");
+        var back = Region.Stripe(0.24f, "1.08,.4 .6,.54 -.4,.74").Plus(Region.Stripe(0.2f, ".42,-.3 .5,.56"), 0.12f);
         var lining = Coat.Matte(0xFFF0D9);
         new Upper(shoe.Piece("Straps"), last, front | middle | back, lining)
             .Sew(
@@ -43,14 +41,11 @@ internal static class Sandal
             .Studs(Coat.Gold, [last.Side(1.18f, 0.4f)], Buckle())
             .Studs(Coat.Gold, [last.Side(0.5f, 0.58f)], Shapes.Ellipsoid(0.05f, 0.05f, 0.03f, sides: 12));
 
-        var spot = last.Top(2.12f, 0.3f);
-        var petal = Shapes.Ellipsoid(0.085f, 0.035f, 0.15f, sides: 16).Moved(0, 0, 0.2f).Turned(-14, 0, 0);
-        shoe.Piece("Daisy")
-            .Add(petals, last.Bend(petal.Ringed(8).Standing(spot.Above(0.09f), spot.Normal)))
-            .Add(
-                Coat.Gloss(0xFFC21F),
-                last.Bend(Shapes.Ellipsoid(0.11f, 0.07f, 0.11f).Standing(spot.Above(0.13f), spot.Normal))
-            );
+        var spot = last.Side(2.09f, 0.27f);
+        var petal = Shapes.Ellipsoid(0.07f, 0.032f, 0.125f, sides: 16).Moved(0, 0, 0.15f).Turned(10, 0, 0);
+        shoe.Piece("Daisies")
+            .AddHalf(petals, last.Wear(spot, petal.Ringed(8).Turned(-90, 0, 0), lift: 0.09f))
+            .AddHalf(Coat.Gloss(0xFFC21F), last.Wear(spot, Shapes.Ellipsoid(0.095f, 0.095f, 0.06f), lift: 0.11f));
         return shoe;
     }
 
