@@ -1,6 +1,8 @@
 namespace Engine.Models;
 
-/// <summary>The names and conventions of glTF, which is right-handed, counts v downwards and keeps linear colours.</summary>
+/// <summary>
+/// The names and conventions of glTF, which is right-handed, counts v downwards and keeps linear colours.
+/// </summary>
 public static class GltfSpace
 {
     public const string Positions = "POSITION";

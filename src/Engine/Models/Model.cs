@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Engine.Models;
 
-/// <summary>A node of a model file, with the nodes below it. All copies built from it share its meshes and materials.</summary>
+/// <summary>
+/// A node of a model file, with the nodes below it. All copies built from it share its meshes and materials.
+/// </summary>
 public sealed class Model
 {
     private static readonly ConcurrentDictionary<string, Lazy<Model>> Loaded = [];

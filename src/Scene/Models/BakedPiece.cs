@@ -13,7 +13,9 @@ public sealed class BakedPiece(Model model, Vector3 offset)
     public Bounds Bounds =>
         BakedShoe.BoundsOf(model.Meshes(), Quaternion.Identity).Transform(Matrix4x4.CreateTranslation(offset));
 
-    /// <summary>The piece in its place in the shoe's space, with its origin in the middle of <see cref="Bounds"/>.</summary>
+    /// <summary>
+    /// The piece in its place in the shoe's space, with its origin in the middle of <see cref="Bounds"/>.
+    /// </summary>
     public SceneObject Build(Material paint, Material laces)
     {
         var center = Bounds.Center;

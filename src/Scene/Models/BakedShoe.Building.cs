@@ -6,7 +6,9 @@ public sealed partial class BakedShoe
 
     private const int Gutter = 3;
 
-    /// <summary>The model in as few renderers as it takes, under "Painted", "Trim" and "Laces", over its shadow.</summary>
+    /// <summary>
+    /// The model in as few renderers as it takes, under "Painted", "Trim" and "Laces", over its shadow.
+    /// </summary>
     /// <param name="laces">The material of the laces and the bow; without one they are left out.</param>
     public SceneObject Build(Material paint, Material? laces = null) =>
         new(

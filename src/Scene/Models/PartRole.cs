@@ -1,6 +1,8 @@
 namespace Veltrix.Scene;
 
-/// <summary>What a mesh of a baked shoe is for; all but <see cref="Trim"/> are the names of materials in its file.</summary>
+/// <summary>
+/// What a mesh of a baked shoe is for; all but <see cref="Trim"/> are the names of materials in its file.
+/// </summary>
 public enum PartRole
 {
     Trim,

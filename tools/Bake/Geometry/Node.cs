@@ -44,7 +44,9 @@ public sealed class Node(string name, Shape? shape = null, Finish? finish = null
         return this;
     }
 
-    /// <summary>Itself and everything below it, each with the transformation from its own space to the model's.</summary>
+    /// <summary>
+    /// Itself and everything below it, each with the transformation from its own space to the model's.
+    /// </summary>
     public IEnumerable<(Node Node, Matrix4x4 ToModel)> Tree()
     {
         var placement = Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);

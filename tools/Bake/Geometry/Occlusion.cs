@@ -49,7 +49,9 @@ public static class Occlusion
         return result;
     }
 
-    /// <summary>The soft shadow that a shape leaves on the floor at y = 0, to be drawn with <see cref="Finish.Shadow"/>.</summary>
+    /// <summary>
+    /// The soft shadow that a shape leaves on the floor at y = 0, to be drawn with <see cref="Finish.Shadow"/>.
+    /// </summary>
     public static Shape ContactShadow(Shape caster, float margin = 0.7f, int columns = 28, int rows = 16)
     {
         var bounds = caster.Bounds;
@@ -69,7 +71,9 @@ public static class Occlusion
             .Where((a, b, c) => a.Color.A + b.Color.A + c.Color.A > 0.004f);
     }
 
-    /// <summary>A copy with each vertex's occlusion averaged with its neighbours', which hides the grain of the rays.</summary>
+    /// <summary>
+    /// A copy with each vertex's occlusion averaged with its neighbours', which hides the grain of the rays.
+    /// </summary>
     public static Shape Blurred(this Shape shape)
     {
         var welds = shape.Welds();

@@ -85,7 +85,9 @@ public static class Outline
         return isInside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     }
 
-    /// <summary>Counter-clockwise triangles that fill a polygon, cut off it ear by ear, the shortest cut first.</summary>
+    /// <summary>
+    /// Counter-clockwise triangles that fill a polygon, cut off it ear by ear, the shortest cut first.
+    /// </summary>
     public static IEnumerable<(int A, int B, int C)> Triangulate(IReadOnlyList<Vector2> polygon)
     {
         var left = Enumerable.Range(0, polygon.Count).ToList();

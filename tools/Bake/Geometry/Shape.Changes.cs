@@ -14,7 +14,9 @@ public sealed partial class Shape
 
     public Shape Scaled(float scale) => Scaled(scale, scale, scale);
 
-    /// <summary>Scaled about the origin; a negative factor mirrors it. Texture coordinates keep up with the area.</summary>
+    /// <summary>
+    /// Scaled about the origin; a negative factor mirrors it. Texture coordinates keep up with the area.
+    /// </summary>
     public Shape Scaled(float x, float y, float z)
     {
         var scaled = Transformed(Matrix4x4.CreateScale(x, y, z));

@@ -68,7 +68,9 @@ public sealed partial class Shape
     public Shape Where(Func<Vertex, Vertex, Vertex, bool> keep) =>
         WithTriangles(Triangles.Where(t => keep(Vertices[t.A], Vertices[t.B], Vertices[t.C])));
 
-    /// <summary>A shape of other triangles between these vertices, without the vertices that they leave unused.</summary>
+    /// <summary>
+    /// A shape of other triangles between these vertices, without the vertices that they leave unused.
+    /// </summary>
     public Shape WithTriangles(IEnumerable<(int A, int B, int C)> triangles)
     {
         var shape = new Shape();

@@ -2,7 +2,9 @@ namespace Bake.Geometry;
 
 public static partial class Shapes
 {
-    /// <summary>A profile of (radius, y) points, listed bottom to top, spun round the y axis. Its seam is at +z.</summary>
+    /// <summary>
+    /// A profile of (radius, y) points, listed bottom to top, spun round the y axis. Its seam is at +z.
+    /// </summary>
     public static Shape Lathe(IReadOnlyList<Vector2> profile, int sides = 24) =>
         Grid(
             sides,
@@ -59,7 +61,9 @@ public static partial class Shapes
     /// <summary>A disc that faces up.</summary>
     public static Shape Disc(float radius, int sides = 24) => Lathe([new(radius, 0), Vector2.Zero], sides);
 
-    /// <summary>A centred box with rounded edges. <paramref name="cell"/> limits the size of its flat cells, for occlusion.</summary>
+    /// <summary>
+    /// A centred box with rounded edges. <paramref name="cell"/> limits the size of its flat cells, for occlusion.
+    /// </summary>
     public static Shape RoundedBox(float x, float y, float z, float radius, int steps = 2, float cell = float.MaxValue)
     {
         radius = MathF.Min(radius, MathF.Min(x, MathF.Min(y, z)) / 2);
@@ -90,7 +94,9 @@ public static partial class Shapes
         }
     }
 
-    /// <summary>A counter-clockwise outline in the xy plane, given a centred thickness along z and rounded edges.</summary>
+    /// <summary>
+    /// A counter-clockwise outline in the xy plane, given a centred thickness along z and rounded edges.
+    /// </summary>
     public static Shape Extrude(IReadOnlyList<Vector2> outline, float thickness, float bevel, int steps = 3)
     {
         var flat = thickness / 2 - bevel;

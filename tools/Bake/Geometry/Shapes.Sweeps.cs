@@ -10,11 +10,15 @@ public static partial class Shapes
     public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 8) =>
         Sweep(path, along => new Vector2(radius(along)), sides: sides);
 
-    /// <summary>A flat band with rounded edges and ends, whose broad side faces <paramref name="up"/> in its middle.</summary>
+    /// <summary>
+    /// A flat band with rounded edges and ends, whose broad side faces <paramref name="up"/> in its middle.
+    /// </summary>
     public static Shape Ribbon(IReadOnlyList<Vector3> path, float width, float thickness, Vector3 up, int sides = 8) =>
         Sweep(path, _ => new Vector2(width, thickness) / 2, up, sides);
 
-    /// <summary>An ellipse of two radii (across, up) carried along a path without twisting; the ends are rounded off.</summary>
+    /// <summary>
+    /// An ellipse of two radii (across, up) carried along a path without twisting; the ends are rounded off.
+    /// </summary>
     public static Shape Sweep(
         IReadOnlyList<Vector3> path,
         Func<float, Vector2> radii,

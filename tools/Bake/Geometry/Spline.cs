@@ -16,7 +16,9 @@ public static class Spline
                 ])),
         ];
 
-    /// <summary>The point at 0..1 along a cubic B-spline, which meets its end points and only nears the others.</summary>
+    /// <summary>
+    /// The point at 0..1 along a cubic B-spline, which meets its end points and only nears the others.
+    /// </summary>
     public static Vector3 At(IReadOnlyList<Vector3> controls, float along)
     {
         var (a, b, c, d, t) = Segment(controls, along);

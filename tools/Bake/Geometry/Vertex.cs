@@ -1,6 +1,8 @@
 namespace Bake.Geometry;
 
-/// <summary>A corner of a <see cref="Shape"/>. Until an atlas packs it, <paramref name="Uv"/> is in world units.</summary>
+/// <summary>
+/// A corner of a <see cref="Shape"/>. Until an atlas packs it, <paramref name="Uv"/> is in world units.
+/// </summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal = default, Vector2 Uv = default)
 {
     /// <summary>Multiplies the colour and opacity of the finish.</summary>

@@ -2,7 +2,9 @@ using Bake.Geometry;
 
 namespace Bake.Shoes;
 
-/// <summary>What covers a shape: a section's paint, or a fixed finish. The game tells nodes apart by finish name.</summary>
+/// <summary>
+/// What covers a shape: a section's paint, or a fixed finish. The game tells nodes apart by finish name.
+/// </summary>
 public sealed record Coat(Finish Finish, Color Tint, string? Section = null)
 {
     public const string SectionKey = "section";

@@ -18,7 +18,9 @@ public sealed class Piece(string name)
     /// <summary>Adds a shape on the near side (-z) whose mirror image shares its paint.</summary>
     public Piece AddHalf(Coat coat, Shape shape) => Add(coat, shape, isHalf: true);
 
-    /// <summary>Adds stitches on the near side, which will take their colour from the paint of the panel below.</summary>
+    /// <summary>
+    /// Adds stitches on the near side, which will take their colour from the paint of the panel below.
+    /// </summary>
     public Piece AddStitches(Coat panel, Shape stitches) => AddHalf(panel with { Finish = Coat.Thread }, stitches);
 
     private Piece Add(Coat coat, Shape shape, bool isHalf)

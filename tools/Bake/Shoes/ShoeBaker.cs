@@ -49,20 +49,15 @@ public sealed class ShoeBaker
     private static List<Part> Shaded(List<Part> parts, IEnumerable<Part> casters)
     {
         var occluder = new Occluder(Solid(casters));
-        return parts.ConvertAll(part =>
-            part.IsShadow
-                ? part
-                : part with
-                {
-                    Shape = Shade(part.Shape, part.Coat.Finish == Finish.Matte ? DeepestLiningShade : DeepestShade),
-                }
-        );
+        return parts.ConvertAll(part => part.IsShadow ? part : part with { Shape = Shade(part) });
 
-        Shape Shade(Shape shape, float deepest) =>
-            shape
-                .Occluded(occluder, reach: 0.7f, lift: 0.02f)
+        Shape Shade(Part part) =>
+            part
+                .Shape.Occluded(occluder, reach: 0.7f, lift: 0.02f)
                 .Blurred()
-                .Select(vertex => vertex with { Occlusion = float.Lerp(deepest, 1, vertex.Occlusion) });
+                .Select(vertex => vertex with { Occlusion = float.Lerp(Deepest(part), 1, vertex.Occlusion) });
+
+        static float Deepest(Part part) => part.Coat.Finish == Finish.Matte ? DeepestLiningShade : DeepestShade;
     }
 
     private List<Part> Full()
@@ -99,17 +94,12 @@ public sealed class ShoeBaker
         var packed = parts.Zip(nodes, (part, node) => part with { Shape = node.Shape! }).ToList();
         return packed.ConvertAll(part => part.IsStitches ? part with { Shape = OnPaint(part) } : part);
 
-        Shape OnPaint(Part stitches) =>
-            Stitches.TakeUvs(
-                stitches.Shape,
-                packed
-                    .Single(part =>
-                        part is { IsHalf: true, IsStitches: false }
-                        && part.Piece == stitches.Piece
-                        && part.Coat.Section == stitches.Coat.Section
-                    )
-                    .Shape
-            );
+        Shape OnPaint(Part stitches)
+        {
+            var coat = stitches.Coat with { Finish = Coat.Paintable };
+            var panels = packed.Single(part => part.IsHalf && part.Piece == stitches.Piece && part.Coat == coat);
+            return Stitches.TakeUvs(stitches.Shape, panels.Shape);
+        }
     }
 
     private Shape Shadow(List<Part> parts, int columns, int rows) =>

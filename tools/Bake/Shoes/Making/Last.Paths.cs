@@ -44,7 +44,9 @@ public sealed partial class Last
         return [.. Spline.Near(places.Length * 5, places).Select(place => this[place])];
     }
 
-    /// <summary>The longest stretch of a region's edge on the near half, as far as it lies within another region.</summary>
+    /// <summary>
+    /// The longest stretch of a region's edge on the near half, as far as it lies within another region.
+    /// </summary>
     public Spot[] Edge(Region region, Region? within = null) =>
         new Patch(this, region)
             .Edges(spot => within is null || within[spot.Position] < 0)

@@ -4,7 +4,9 @@ using static Engine.Scalar;
 namespace Bake.Shoes;
 
 /// <summary>The foot-shaped form that an upper is cut from: a stack of tilted rings that rises like a sock.</summary>
-/// <param name="rings">Five numbers a ring, from the bottom up: the front's x and y, the half-width, the back's x and y.</param>
+/// <param name="rings">
+/// Five numbers a ring, from the bottom up: the front's x and y, the half-width, the back's x and y.
+/// </param>
 public sealed partial class Last(params double[] rings)
 {
     private const float Nudge = 0.002f;

@@ -2,7 +2,9 @@ using Bake.Geometry;
 
 namespace Bake.Shoes;
 
-/// <summary>A part of space, given by roughly the distance to its edge: negative inside. Panels are cut with it.</summary>
+/// <summary>
+/// A part of space, given by roughly the distance to its edge: negative inside. Panels are cut with it.
+/// </summary>
 public sealed class Region(Func<Vector3, float> distance)
 {
     public static readonly Region Everywhere = new(_ => -10);
@@ -15,7 +17,9 @@ public sealed class Region(Func<Vector3, float> distance)
     /// <summary>What lies behind an outline in the side view.</summary>
     public static Region Side(Vector2[] outline) => new(point => Outline.Distance(outline, point.XY));
 
-    /// <summary>What lies under a smooth line of "x,y" points in the side view, from behind the heel to past the toe.</summary>
+    /// <summary>
+    /// What lies under a smooth line of "x,y" points in the side view, from behind the heel to past the toe.
+    /// </summary>
     public static Region Below(string points)
     {
         var line = Smooth(points);

@@ -62,7 +62,9 @@ public sealed class Sole(Last last)
         return this;
     }
 
-    /// <summary>A heel from the floor up to the underside of the sole, which is at <paramref name="top"/> before bending.</summary>
+    /// <summary>
+    /// A heel from the floor up to the underside of the sole, which is at <paramref name="top"/> before bending.
+    /// </summary>
     /// <param name="outline">From the floor up, each ring as "back x,front x,half-width".</param>
     public Sole Heel(Piece piece, Coat coat, float floor, float top, float squareness, string outline)
     {

@@ -14,7 +14,9 @@ public static class Stitches
     /// <summary>One dash between each two points of a path whose steps are about <see cref="Pitch"/> long.</summary>
     public static Shape Along(IReadOnlyList<Vertex> path) => Shape.Join(path.Zip(path.Skip(1), Dash));
 
-    /// <summary>Gives each dash the texture coordinates of the panel under it, so that it takes on the paint there.</summary>
+    /// <summary>
+    /// Gives each dash the texture coordinates of the panel under it, so that it takes on the paint there.
+    /// </summary>
     public static Shape TakeUvs(Shape stitches, Shape panels)
     {
         var centers = panels

@@ -10,7 +10,7 @@ public sealed partial class Upper
     {
         var path = last.Even(edge, 0.04f);
         AddHalf(coat, Roll.Along(path, radius, lift: -0.012f, fromDegrees: -75, toDegrees: 115));
-        AddHalf(lining, Roll.Along(path, radius * 0.97f, lift: -0.012f, fromDegrees: 95, toDegrees: 270));
+        AddHalf(lining, Roll.Along(path, radius - 0.006f, lift: -0.012f, fromDegrees: 102, toDegrees: 270));
         return this;
     }
 

@@ -6,8 +6,7 @@ namespace Bake.Shoes;
 /// <param name="extent">Where there is shoe at all; the rest of the last is its opening.</param>
 public sealed partial class Upper(Piece piece, Last last, Region extent, Coat lining)
 {
-    public const float LiningDepth = 0.055f;
-
+    private const float LiningDepth = 0.055f;
     private const float RimWidth = 0.02f;
     private const float Underlap = 0.045f;
     private const float SkirtWidth = 0.06f;
@@ -53,12 +52,10 @@ public sealed partial class Upper(Piece piece, Last last, Region extent, Coat li
         {
             AddHalf(Coat.Shadow, Skirt(panel, edge));
             if (panel.IsStitched)
-                Seam(
-                    panel.Coat,
-                    [.. edge.Select(spot => last.Walk(spot, -panel.Region.Slope(spot).Normalized * StitchInset))],
-                    panel.Surface
-                );
+                Seam(panel.Coat, [.. edge.Select(Inset)], panel.Surface);
         }
+
+        Spot Inset(Spot spot) => last.Walk(spot, -panel.Region.Slope(spot).Normalized * StitchInset);
     }
 
     // The rim grows out of the panel's own edge vertices, so that both are one patch of the atlas.
