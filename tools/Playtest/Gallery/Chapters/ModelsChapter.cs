@@ -22,6 +22,7 @@ public sealed class ModelsChapter : Chapter
             ];
             studio.Sheet(id, views, columns: 2, width: 800, height: 600);
         }
+        studio.Save("reference", Assets.Get<Sprite>("Models/LowTop/Reference").Texture);
         Lineup(studio, "all", BakedShoe.Full, ModelAssets.PlainLaces(), width: 480);
         Lineup(studio, "all-on-shelves", BakedShoe.Light, laces: null, width: 280);
     }
