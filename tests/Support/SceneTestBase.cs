@@ -12,6 +12,13 @@ public abstract class SceneTestBase : GameTestBase
     protected static UIManager Screens => UIManager.Instance;
     protected static UserData State => GameManager.Instance.UserData;
 
+    // A worker may still be writing a design into the folder that is about to be deleted.
+    public override void Dispose()
+    {
+        Veltrix.Game.ShoeTextureSave.WaitForAll();
+        base.Dispose();
+    }
+
     /// <summary>Starts the game, as a new player unless a save is given, and waits for its first screen.</summary>
     protected void StartGame(PreparedSave? save = null, string? sdkJson = null)
     {

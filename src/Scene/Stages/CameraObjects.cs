@@ -6,7 +6,7 @@ namespace Veltrix.Scene;
 public static partial class CameraObjects
 {
     /// <summary>A long lens keeps what is under the pointer under the brush, whose rays all run along z.</summary>
-    private const float PaintingSetback = 45;
+    private const float PaintingSetback = 80;
     private const float LevelFar = 60;
 
     public static SceneObject Build(Camera uiCamera)

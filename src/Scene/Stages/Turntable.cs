@@ -34,6 +34,7 @@ public sealed class Turntable : Component
         // Asked for now, the atlas is ready by the time the model is put together.
         PaintingTemplate.AtlasOf(model);
         Object.LocalRotation = stance.Tip;
+        Object.LocalPosition = Workbench.Top + stance.Position * stance.Scale;
         this.StopTweens();
         this.Scaled(stance.Scale * 0.8f).ScaleTo(stance.Scale, 0.4f).Eased(Ease.OutBack);
     }

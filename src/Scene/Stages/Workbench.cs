@@ -9,8 +9,11 @@ public static class Workbench
     /// <summary>Degrees by which the floor is tipped towards the level camera.</summary>
     public const float Tip = 19;
 
+    /// <summary>The turntable's, in a model's units.</summary>
+    private const float Radius = 1.57f;
+
     /// <summary>The middle of the turntable's top, which a model stands on.</summary>
-    public static readonly Vector3 Top = new(0, -0.5f, BrushBase.PointerDepth);
+    public static readonly Vector3 Top = new(0, -0.38f, BrushBase.PointerDepth);
 
     /// <summary>About the middle of a low shoe.</summary>
     public static readonly Vector3 Middle = Top + Vector3.UnitY;
@@ -33,6 +36,24 @@ public static class Workbench
             (Quaternion.Inverse(tip) * rotation).ToEuler().Y,
             scale
         );
+    }
+
+    /// <summary>A model's contact shadow, faded out before the edge of the turntable.</summary>
+    public static SceneObject ShadowOf(BakedShoe shoe)
+    {
+        var whole = shoe.ContactShadow.Mesh!;
+        var mesh = new Mesh
+        {
+            Kind = whole.Kind,
+            Positions = whole.Positions,
+            Normals = whole.Normals,
+            Indices = whole.Indices,
+            Colors = [.. whole.Positions.Zip(whole.Colors!.Select(Color.Unpack), Faded)],
+        };
+        return new SceneObject("FakeShadow").With(new MeshRenderer(mesh, shoe.ContactShadow.Material!));
+
+        static uint Faded(Vector3 point, Color color) =>
+            color.WithAlpha(color.A * Scalar.SmoothStep(Radius, Radius * 0.75f, point.Length())).Pack();
     }
 
     /// <summary>The baked model that a level is made from.</summary>

@@ -9,10 +9,10 @@ public static class BrushTools
 
     public static void Register()
     {
-        Register("Brush", lean: 36, () => [Drops(rate: 26, size: (0.07f, 0.17f)), Glints(7)]);
+        Register("Brush", lean: 36, () => [Drops(rate: 30, size: (0.09f, 0.2f)), Glints(10)]);
         Register("Spray", lean: 0, () => [Jet(), Glints(5)]);
         Register("Marker", lean: 32, () => [Drops(rate: 10, size: (0.04f, 0.08f)), Glints(12)]);
-        Register("Roller", lean: 200, () => [Drops(rate: 44, size: (0.09f, 0.22f), from: 0.5f), Glints(7)]);
+        Register("Roller", lean: 158, () => [Drops(rate: 44, size: (0.09f, 0.22f), from: 0.5f), Glints(7)]);
         Register("StarStamp", lean: 30, () => [Twinkles(), Glints(8)]);
     }
 
@@ -55,7 +55,7 @@ public static class BrushTools
     // From the nozzle of the can to the spot.
     private static ParticleEmitter Jet() =>
         new SceneObject("Jet")
-            .At(0.72f, 0.25f, 0)
+            .At(0.63f, 0.22f, 0)
             .Add(
                 new ParticleEmitter
                 {
@@ -89,7 +89,7 @@ public static class BrushTools
                 Shape = EmitterShape.Disc(0.5f),
                 Speed = (0.2f, 0.7f),
                 Lifetime = (0.45f, 0.7f),
-                Size = (0.2f, 0.4f),
+                Size = (0.28f, 0.52f),
                 SizeOverLife = Shrinks,
                 EndTint = new Color(4, 4, 4),
             }

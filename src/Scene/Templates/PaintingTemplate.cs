@@ -48,7 +48,7 @@ public static class PaintingTemplate
             new SceneObject("Bows", bow).As(out var bows)
         );
         var hasPedestal = WithPedestal.Contains(id);
-        var motion = new ShoeMotion(stance, model.ContactShadow.Build().Named("FakeShadow"), pivot);
+        var motion = new ShoeMotion(stance, Workbench.ShadowOf(model), pivot);
         return new SceneObject(id, motion.Root)
             .OnLayer(Shoe.Layer)
             .With(

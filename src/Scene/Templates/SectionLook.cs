@@ -4,7 +4,7 @@ namespace Veltrix.Scene;
 public static class SectionLook
 {
     private static readonly Color Glow = Color.Hex(0xFFD84D);
-    private static readonly Color Shade = Color.Hex(0xA9A2CC);
+    private static readonly Color Shade = Color.Hex(0xB9B5DE);
 
     public static Animator Build(BakedSection section, Material paint)
     {

@@ -23,7 +23,7 @@ internal static class Tools
             "Brush",
             paint: Curled(Turned(0, 0, 0.05, 0.08, 0.17, 0.24, 0.225, 0.42, 0.2, 0.5, 0, 0.5)),
             body: Turned(0, 0.36, 0.2, 0.38, 0.205, 0.55, 0.13, 0.72, 0, 0.72).Tinted(0xFFE9C4)
-                + Turned(0, 0.9, 0.13, 0.9, 0.17, 1.2, 0.15, 1.55, 0.085, 2.05, 0.07, 2.16, 0, 2.19).Tinted(Berry)
+                + Turned(0, 0.9, 0.13, 0.9, 0.17, 1.2, 0.15, 1.55, 0.085, 2.05, 0.07, 2.16, 0, 2.19).Tinted(Grape)
                 + Band(0.15f, 1.42f, Cream)
                 + Band(0.133f, 1.58f, Cream),
             metal: (Drum(0.15f, 0.66f, 0.98f) + Band(0.15f, 0.7f, Gold) + Band(0.15f, 0.95f, Gold)).Tinted(Gold)
@@ -44,7 +44,7 @@ internal static class Tools
                 + Band(0.13f, -0.14f, Steel)
             ).Tinted(Steel)
         );
-        return new Node("Spray").Holding(can.At(0.88f, 0.3f, 0).Turned(0, 0, 19));
+        return new Node("Spray").Holding(can.At(0.78f, 0.27f, 0).Turned(0, 0, 19));
     }
 
     private static Node Marker() =>
@@ -69,6 +69,7 @@ internal static class Tools
                 .Tinted(Gold)
         );
 
+    // The roll lies just under the spot, and the stamp hovers over it, so that neither hides it.
     private static Node Roller()
     {
         Vector3[] frame =
@@ -83,24 +84,27 @@ internal static class Tools
             new(0, 0.95f, 0),
         ];
         return Tool(
-            "Roller",
-            paint: Drum(0.24f, -0.58f, 0.58f, corner: 0.1f).Turned(0, 0, 90),
-            body: Drum(0.13f, -0.63f, 0.63f).Turned(0, 0, 90).Tinted(Cream)
-                + Turned(0, 0.85, 0.12, 0.85, 0.12, 1.1, 0.17, 1.5, 0.15, 1.76, 0, 1.8).Tinted(Sky)
-                + Band(0.125f, 0.92f, Cream, 0.05f),
-            metal: Shapes.Tube(Spline.Near(32, frame), 0.045f).Tinted(Steel)
-        );
+                "Roller",
+                paint: Drum(0.24f, -0.58f, 0.58f, corner: 0.1f).Turned(0, 0, 90),
+                body: Drum(0.13f, -0.63f, 0.63f).Turned(0, 0, 90).Tinted(Cream)
+                    + Turned(0, 0.85, 0.12, 0.85, 0.12, 1.1, 0.17, 1.5, 0.15, 1.76, 0, 1.8).Tinted(Sky)
+                    + Band(0.125f, 0.92f, Cream, 0.05f),
+                metal: Shapes.Tube(Spline.Near(32, frame), 0.045f).Tinted(Steel)
+            )
+            .At(0, 0.34f, 0);
     }
 
     private static Node StarStamp() =>
         Tool(
-            "StarStamp",
-            paint: Star(0.42f, 0.14f).Turned(70, 0, 0).Moved(0, 0.2f, 0) + Star(0.17f, 0.07f).Moved(0, 1.27f, -0.3f),
-            body: Star(0.46f, 0.13f).Turned(70, 0, 0).Moved(0, 0.32f, 0.03f).Tinted(Cream)
-                + Turned(0, 0.35, 0.22, 0.35, 0.1, 0.55, 0.09, 0.85, 0.16, 1.05, 0, 1.1).Tinted(Wood)
-                + Shapes.Sphere(0.3f, 24).Moved(0, 1.25f, 0).Tinted(Wood),
-            metal: Band(0.11f, 0.75f, Gold, 0.045f)
-        );
+                "StarStamp",
+                paint: Star(0.42f, 0.14f).Turned(70, 0, 0).Moved(0, 0.2f, 0)
+                    + Star(0.17f, 0.07f).Moved(0, 1.27f, -0.3f),
+                body: Star(0.46f, 0.13f).Turned(70, 0, 0).Moved(0, 0.32f, 0.03f).Tinted(Cream)
+                    + Turned(0, 0.35, 0.22, 0.35, 0.1, 0.55, 0.09, 0.85, 0.16, 1.05, 0, 1.1).Tinted(Wood)
+                    + Shapes.Sphere(0.3f, 24).Moved(0, 1.25f, 0).Tinted(Wood),
+                metal: Band(0.11f, 0.75f, Gold, 0.045f)
+            )
+            .At(0, 0.16f, 0);
 
     private static Node Tool(string name, Shape paint, Shape body, Shape metal) =>
         new Node(name).Holding(

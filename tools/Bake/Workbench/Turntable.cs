@@ -5,8 +5,8 @@ namespace Bake.Workbench;
 /// <summary>The lavender disc under a shoe, in the shoe's units, with its origin in the middle of its top.</summary>
 internal static class Turntable
 {
-    private const float Radius = 1.5f;
-    private const float Height = 0.17f;
+    private const float Radius = 1.57f;
+    private const float Height = 0.15f;
     private const int Sides = 72;
 
     // It is coloured by hand and not lit, to be as clean as the backdrop and as cheap to draw.

@@ -9,10 +9,10 @@ public static class SectionSelectWidgetLayout
     {
         var root = Group(
                 "SectionSelectWidget",
-                Ring(width: 44).Tinted(Palette.Ink),
-                Ring(width: 34).Tinted(Color.White),
-                Ring(width: 22).Tinted(Palette.Dimmed),
-                Ring(width: 24).As(out var fill)
+                Ring(width: 38).Tinted(Palette.Ink),
+                Ring(width: 28).Tinted(Color.White),
+                Ring(width: 17).Tinted(Palette.Dimmed),
+                Ring(width: 19).As(out var fill)
             )
             .Sized(Side)
             .Floating()

@@ -20,7 +20,7 @@ public sealed class WorkbenchChapter : GameChapter
 
         var shoe = StartPainting(player, Content.LevelLibrary.NormalLevelData[0]);
         studio.Screen("bare");
-        ShowSelecting(player, studio, shoe.sections.MaxBy(section => Player.PixelsOf(section).Count)!);
+        ShowSelecting(player, studio, shoe.sections.MaxBy(Roominess)!);
         foreach (var section in shoe.sections)
             PaintAsGuided(player, section);
         player.Wait(0.6f);
@@ -48,11 +48,20 @@ public sealed class WorkbenchChapter : GameChapter
             Level.PaintManager.BrushChanged(tool);
             player.Wait(0.6f);
             player.Select(section);
-            player.MoveAlong([start + new Vector2(160, -110), start + new Vector2(380, -60)], speed: 700);
+            player.MoveAlong(
+                [start + new Vector2(-200, 60), start + new Vector2(-130, -40), start + new Vector2(90, 0)],
+                speed: 700
+            );
             studio.Screen($"stroke-{tool.Id}");
             player.Release();
         }
         Level.PaintManager.BrushChanged(Content.BrushLibrary.Content[0]);
+    }
+
+    private static int Roominess(ShoeSection section)
+    {
+        var middle = Player.AimAt(section);
+        return Player.PixelsOf(section).Count(pixel => Vector2.Distance(pixel, middle) < 120);
     }
 
     private static void PaintAsGuided(Player player, ShoeSection section)

@@ -1,0 +1,156 @@
+using Veltrix.Game;
+
+namespace Tests.GameTests;
+
+public class LevelFlowTests : LevelTestBase
+{
+    private const string Design = "Design2";
+    private const string DesignFile = "LowTop_Design2.png";
+
+    private static UserLevelDesignData Record => State.GetCompletedDesign("LowTop", Design)!;
+
+    [GameFact]
+    public void AShoeWithoutABoxIsCompletedOnceAndComesBackAsItWasPainted()
+    {
+        var (completions, boxings) = (0, 0);
+        GameManager.OnLevelComplete += (_, _, _) => completions++;
+        LevelManager.OnStartBoxing += () => boxings++;
+        StartInStore();
+        StartPainting(designId: Design);
+        Level.PaintManager.PremiumPaintChosen(Content.AccessoriesLibrary.PremiumPaints[0]);
+        Player.Paint(Shoe.sections[0]);
+        Player.Wait(0.2f);
+        var (albedo, metallic) = (Shoe.sections[0].CurrentRenderTexture, Shoe.sections[0].CurrentMetallicRenderTexture);
+        var painted = (Albedo: albedo.Copy(), Metallic: metallic.Copy());
+
+        // In the frame of the submit, the save is still being written.
+        SubmitPainting();
+        Level.StartBoxing();
+        Level.StartBoxing();
+        Host.Run(1);
+        Assert.Equal((1, 0, false), (completions, boxings, Level.IsBoxedPerfectly()));
+        Assert.Equal(SavedShoeTexturePaths.Of("LowTop", Design), SavedShoeTexturePaths.Of(Record));
+        Assert.Empty(Directory.GetFiles(DataFolder, "CurrentDesign*"));
+
+        StartPainting(designId: Design);
+        Assert.True(albedo.IsDestroyed);
+        Assert.True(painted.Albedo.Texels.AsSpan().SequenceEqual(Shoe.sections[^1].CurrentRenderTexture.Texels));
+        Assert.True(
+            painted.Metallic.Texels.AsSpan().SequenceEqual(Shoe.sections[^1].CurrentMetallicRenderTexture.Texels)
+        );
+    }
+
+    [GameTheory]
+    [InlineData(FileStep.Write, LevelManager.TempDesignName)]
+    [InlineData(FileStep.Flush, LevelManager.TempNormalDesignName)]
+    [InlineData(FileStep.Rename, DesignFile)]
+    public void AfterAFailedWriteTheDesignKeepsItsEarlierFiles(FileStep step, string file)
+    {
+        StartInStore();
+        FinishDesign("Cherry");
+        var earlier = File.ReadAllBytes(InDataFolder(DesignFile));
+        File.WriteAllText(InDataFolder(LevelManager.TempDesignName), "left by another level");
+        SafeFile.Stepping += (now, path) =>
+        {
+            if (now == step && Path.GetFileName(path) == file)
+                throw new IOException("The disk is full.");
+        };
+
+        FinishDesign("Cobalt");
+        Assert.Equal(DesignFile, Record.SavedTexturePath);
+        Assert.Equal(earlier, File.ReadAllBytes(InDataFolder(DesignFile)));
+        Assert.Contains(
+            Messages,
+            message => message is { Kind: LogKind.Error } && message.Text.Contains("Could not save")
+        );
+    }
+
+    [GameFact]
+    public void TheGameGoesOnWhileASlowDiskTakesThePaint()
+    {
+        StartInStore();
+        StartPainting(designId: Design);
+        using var disk = new ManualResetEventSlim();
+        SafeFile.Stepping += (_, path) => Assert.True(!path.Contains("CurrentDesign") || disk.Wait(30_000));
+
+        SubmitPainting();
+        Host.Run(1);
+        Assert.False(File.Exists(InDataFolder(LevelManager.TempDesignName)));
+        disk.Set();
+        Level.DiscardShoe();
+        Assert.False(File.Exists(InDataFolder(LevelManager.TempDesignName)));
+        Assert.True(File.Exists(InDataFolder(LevelManager.TempNormalDesignName)));
+    }
+
+    [GameFact]
+    public void DiscardedPremiumPaintDoesNotCount()
+    {
+        StartInStore();
+        StartPainting(designId: Design);
+        Level.PaintManager.PremiumPaintChosen(Content.AccessoriesLibrary.PremiumPaints[0]);
+        Player.Paint(Shoe.sections[0]);
+        Level.DiscardAllPaint();
+        Player.Wait(0.5f);
+        Paint(Shoe.sections[0]);
+        SubmitPainting();
+        Level.StartBoxing();
+
+        Assert.Null(Record.SavedMetallicTexturePath);
+    }
+
+    [GameFact]
+    public void LoadingALevelInTheMiddleOfAnotherLeavesNothingOfIt()
+    {
+        StartInStore();
+
+        // At every frame round the moment at which the first level would have gone on to painting.
+        for (var frames = 58; frames <= 63; frames++)
+        {
+            GameManager.Instance.LoadLevel("LowTop", Design);
+            Level.ConstructionComplete();
+            Host.Step(frames);
+            GameManager.Instance.LoadLevel("HighTop", Design);
+            Host.Run(0.5f);
+            Assert.True(Level is { IsPaintingPhase: false, CurrentShoe: null }, $"{frames}");
+        }
+
+        StartPainting();
+        Player.Select(Shoe.sections[0]);
+        GameManager.Instance.LoadLevel("HighTop", Design);
+        Level.FinishPainting();
+        Player.Wait(0.5f);
+        Assert.True(Screens.ConstructionScreen.IsActiveView());
+        Assert.True(Level.PaintManager.Brush is { IsControlled: false, Object.LocalScale.X: 0 });
+    }
+
+    [GameFact]
+    public void SkippingKeepsTheDesignAndGoesToTheStore()
+    {
+        StartInStore();
+        StartPainting(designId: Design);
+        Level.SkipLevel();
+        RunUntil(() => !Level.Object.IsLive);
+
+        Assert.InRange(Record.Rating, 3, 5);
+        Assert.True(File.Exists(InDataFolder(DesignFile)) && !Level.HasLevelStarted);
+    }
+
+    [GameFact]
+    public void ADespawnedShoeShrinksAwayBeforeItIsDestroyed()
+    {
+        StartInStore();
+        StartPainting();
+        Level.DespawnShoe(isInstant: false);
+        Host.Run(0.2f);
+        Assert.NotNull(Level.CurrentShoe);
+        RunUntil(() => Level.CurrentShoe is null, limitSeconds: 0.5f);
+    }
+
+    private void FinishDesign(string colorId)
+    {
+        StartPainting(designId: Design);
+        Paint(Shoe.sections[0], colorId);
+        SubmitPainting();
+        Level.StartBoxing();
+    }
+}
