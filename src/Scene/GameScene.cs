@@ -10,6 +10,7 @@ public static class GameScene
         SoundAssets.Register();
         ModelAssets.Register();
         TileAssets.Register();
+        DisplayTemplates.Register();
         PaintingTemplate.Register();
         ConstructionTemplate.Register();
         BrushTools.Register();

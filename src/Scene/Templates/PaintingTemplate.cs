@@ -54,7 +54,13 @@ public static class PaintingTemplate
             .With(
                 motion.Animate(spins: !hasPedestal),
                 new RigidBody(),
-                new DisplayShoe(),
+                new DisplayShoe
+                {
+                    source = renderMeshes.FindBelow<MeshRenderer>()!,
+                    shoePivot = pivot,
+                    renderers = renderMeshes.AllBelow<MeshRenderer>(),
+                    laceRenderers = [.. new[] { laces, bow }.OfType<MeshRenderer>()],
+                },
                 new Shoe
                 {
                     shoePivot = pivot,

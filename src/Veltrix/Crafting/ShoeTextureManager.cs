@@ -76,6 +76,10 @@ public static partial class ShoeTextureManager
         }
     }
 
+    /// <summary>When a file was last written, or null when it is missing.</summary>
+    public static DateTime? GetWriteTime(string? fileName) =>
+        TryFindFile(fileName, out var path) ? File.GetLastWriteTimeUtc(path) : null;
+
     private static Texture Decode(byte[] png) =>
         Texture.FromPng(png) ?? throw new InvalidDataException("It is not a whole picture.");
 

@@ -10,6 +10,8 @@ public sealed class PoseController : Component
 
     public void ApplyMaterials() { }
 
+    public void SetAsDisplay(Material shoeMat) { }
+
     public void SetPoseCanvasVisible(bool isVisible) { }
 
     public void SetHandlesVisible(bool isVisible) { }

@@ -1,0 +1,82 @@
+namespace Veltrix.Game;
+
+public sealed partial class DisplayShoe
+{
+    private DesignTextures? textures;
+    private DesignLoad? pendingLoad;
+
+    /// <summary>Gives it the look of one of the player's completed designs.</summary>
+    public void Load(UserLevelDesignData design, bool isStoreShoe) =>
+        Load(
+            SavedShoeTexturePaths.Of(design),
+            ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData.FindById(design.LacesId)?.LaceMaterial.OrNull,
+            isStoreShoe
+        );
+
+    /// <summary>Gives it the look of the design in some files. A store shoe's paint arrives a few frames later.</summary>
+    /// <param name="laceMaterial">Without one, the laces stay as they are.</param>
+    public void Load(SavedShoeTexturePaths? texturePaths, Material? laceMaterial, bool isStoreShoe)
+    {
+        BeginLook(isStoreShoe);
+        if (defaultMaterial is not null)
+            SetMaterial(defaultMaterial);
+        foreach (var renderer in laceRenderers)
+            renderer.Material = laceMaterial ?? renderer.Material;
+        ShowFigurine(material: null);
+        ShowLaces(!isStoreShoe);
+        ToggleLaceRenderers(!isStoreShoe);
+
+        if (texturePaths is null)
+            Log.Error($"texturePaths is null on DisplayShoe: {Object.Name}");
+        else
+            LoadTextures(DesignFiles.Find(texturePaths, isReduced: isStoreShoe));
+        ApplyTextures();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (pendingLoad is not { IsDue: true } load)
+            return;
+        Keep(load.Finish());
+        ApplyTextures();
+    }
+
+    protected override void OnDestroy() => ReleaseDesign();
+
+    private void LoadTextures(DesignFiles files)
+    {
+        if (files == textures?.Files)
+            pendingLoad = null;
+        else if (!files.IsReduced)
+            Keep(DesignTextures.Read(files));
+        else if (files != pendingLoad?.Files)
+            pendingLoad = new DesignLoad(files);
+    }
+
+    private void Keep(DesignTextures loaded)
+    {
+        ReleaseDesign();
+        textures = loaded;
+    }
+
+    private void ReleaseDesign()
+    {
+        textures?.Destroy();
+        (textures, pendingLoad) = (null, null);
+    }
+
+    private void ApplyTextures()
+    {
+        var defaults = ContentManager.Instance.AccessoriesLibrary.Constants;
+        foreach (var renderer in renderers)
+        {
+            var material = renderer.OwnMaterial();
+            material.SetTexture(Material.MainTexture, textures?.Albedo);
+            material.SetTexture(
+                Material.MetallicGlossMap,
+                textures?.Metallic ?? defaults.DefaultBrushMetallicTexture.OrNull
+            );
+            material.SetTexture(Material.NormalMap, textures?.Normal ?? defaults.DefaultBrushNormalTexture.OrNull);
+        }
+    }
+}
