@@ -32,7 +32,13 @@ public static class DisplayTemplates
             Assets.Register($"Laces/{id}", () => Plain(id, color, sheen: 0.15f));
         Assets.Register(
             "Laces/GoldLaces",
-            () => new Material("GoldLaces") { Color = Color.Hex(0xFFD66E), Metallic = 1, Roughness = 0.3f }
+            () =>
+                new Material("GoldLaces")
+                {
+                    Color = Color.Hex(0xFFD66E),
+                    Metallic = 1,
+                    Roughness = 0.3f,
+                }
         );
     }
 
@@ -76,7 +82,10 @@ public static class DisplayTemplates
     {
         return new Animator(
             new AnimationState("Idle").OnEnter(() => Stretch(0)).When(DisplayShoe.Bool_Pulse, true, "Pulse"),
-            new AnimationState("Pulse", PulseSeconds).Track(Stretch).Looping().When(DisplayShoe.Bool_Pulse, false, "Idle")
+            new AnimationState("Pulse", PulseSeconds)
+                .Track(Stretch)
+                .Looping()
+                .When(DisplayShoe.Bool_Pulse, false, "Idle")
         );
 
         void Stretch(float time)
@@ -89,5 +98,10 @@ public static class DisplayTemplates
     private static float Fit(Bounds bounds, Vector2 room) => MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Size.Y);
 
     private static Material Plain(string name, uint color, float sheen) =>
-        new(name) { Color = Color.Hex(color), Roughness = 0.9f, Sheen = sheen };
+        new(name)
+        {
+            Color = Color.Hex(color),
+            Roughness = 0.9f,
+            Sheen = sheen,
+        };
 }

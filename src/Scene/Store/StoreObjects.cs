@@ -3,5 +3,10 @@ namespace Veltrix.Scene;
 /// <summary>The store floor with its shelves.</summary>
 public static class StoreObjects
 {
-    public static SceneObject Build() => new SceneObject("Store").With(new StoreManager());
+    public static SceneObject Build() =>
+        new SceneObject(
+            "Shop",
+            new SceneObject("Store").With(new StoreManager()),
+            new SceneObject("Upgrades").With(new EnvironmentManager())
+        );
 }

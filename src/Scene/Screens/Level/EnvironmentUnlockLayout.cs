@@ -19,34 +19,30 @@ public static class EnvironmentUnlockLayout
             .Shining(out var shine)
             .Badged(Picture(Icon.UpArrow, 84).As(out var arrow).Bobbing(8, 1.2f), Anchor.TopLeft);
         var button = Pressable(candy).Named("Upgrade the shop").Grouped(out var group);
-        var loading = new SceneObject("Loading");
 
-        var unlock = button
-            .Holding(loading)
-            .Object.Add(
-                new EnvironmentUnlockButton
-                {
-                    buttonCanvas = group,
-                    rvIcon = video,
-                    priceObject = priceTag,
-                    priceLabel = price,
-                    upIcon = arrow,
-                    unlockButton = button,
-                    rvButton = button.Object.Add(
-                        new RewardedVideoButton
-                        {
-                            button = button,
-                            loadingObject = loading,
-                            shineAnimator = shine,
-                            Enabled = false,
-                        }
-                    ),
-                    shineAnimator = shine,
-                    buttonImage = candy,
-                    enabledSprite = Art.Button(Ramp.Grape),
-                    disabledSprite = Art.Button(Ramp.Off),
-                }
-            );
+        var unlock = button.Object.Add(
+            new EnvironmentUnlockButton
+            {
+                buttonCanvas = group,
+                rvIcon = video,
+                priceObject = priceTag,
+                priceLabel = price,
+                upIcon = arrow,
+                unlockButton = button,
+                rvButton = button.Object.Add(
+                    new RewardedVideoButton
+                    {
+                        button = button,
+                        shineAnimator = shine,
+                        Enabled = false,
+                    }
+                ),
+                shineAnimator = shine,
+                buttonImage = candy,
+                enabledSprite = Art.Button(Ramp.Grape),
+                disabledSprite = Art.Button(Ramp.Off),
+            }
+        );
         button.OnClick(unlock.OnPressUnlockEnvironment);
         unlock.Offered += upgrade => picture.Sprite = Assets.Find<Sprite>($"Icons/Upgrades/{upgrade.Id}");
         return unlock;

@@ -19,7 +19,8 @@ public static class MainMenuLayout
                     Row(
                             Sizes.Gap,
                             MenuButton(Ramp.Sky, Icon.Bag, "MainMenuScreen/Shop").Named("Shop").As(out var shop),
-                            MenuButton(Ramp.Go, Icon.NewShoe, "MainMenuScreen/NewShoe", isMain: true).As(out var newShoe),
+                            MenuButton(Ramp.Go, Icon.NewShoe, "MainMenuScreen/NewShoe", isMain: true)
+                                .As(out var newShoe),
                             Challenges().As(out var challenges).Inactive()
                         )
                         .Aligned(Anchor.Bottom)

@@ -116,13 +116,29 @@ public static partial class Art
             }
         );
 
-    /// <summary>An outlined capsule.</summary>
-    public static Sprite Pill(Shade face, Color edge) =>
+    /// <summary>A stitched hill across the foot of the screen, which buttons stand on.</summary>
+    public static Sprite Dock(Ramp ramp) =>
         Drawn(
-            (face, edge),
+            ramp,
             (pen, box) =>
             {
-                var pill = box.Rounded(Sizes.Round);
+                pen.Outlined(Hill(0), new Shade(ramp.Base, ramp.Lip), ramp.Edge);
+                pen.Stitch(Hill(Sizes.Gap), Thread);
+
+                Figure Hill(float drop) =>
+                    new(
+                        $"M-20 {44 + drop} Q{box.Width / 2} {drop - 36} {box.Width + 20} {44 + drop} v{box.Height} H-20 Z"
+                    );
+            }
+        );
+
+    /// <summary>An outlined capsule, or a plate with corners of a radius.</summary>
+    public static Sprite Pill(Shade face, Color edge, float radius = Sizes.Round) =>
+        Drawn(
+            (face, edge, radius),
+            (pen, box) =>
+            {
+                var pill = box.Rounded(radius);
                 pen.Shadow(pill, drop: 5, blur: 5);
                 pen.Fill(pill, edge);
                 pen.Fill(pill.Inset(MathF.Min(Sizes.Outline, box.Height / 12)), face);

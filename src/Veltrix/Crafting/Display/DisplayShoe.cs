@@ -88,7 +88,9 @@ public sealed partial class DisplayShoe : Component
     {
         unlockedShoeAnimator =
             Object.Find<Animator>()
-            ?? throw new InvalidOperationException($"No unlockedShoeAnimator on gameobject DisplayShoe: {Object.Name}.");
+            ?? throw new InvalidOperationException(
+                $"No unlockedShoeAnimator on gameobject DisplayShoe: {Object.Name}."
+            );
         if (renderers is null)
             throw new InvalidOperationException($"No renderers assigned to DisplayShoe object: {Object.Name}.");
     }

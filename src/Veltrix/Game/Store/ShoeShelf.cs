@@ -106,7 +106,12 @@ public sealed partial class ShoeShelf : Component
     private void OnColliderTapped(Collider target)
     {
         var menu = UIManager.Instance.MainMenuScreen;
-        if (target != tapCollider || ExitGameManager.showAgainVideo || !menu.IsActiveView() || !menu.CanEditUnlockedShoe)
+        if (
+            target != tapCollider
+            || ExitGameManager.showAgainVideo
+            || !menu.IsActiveView()
+            || !menu.CanEditUnlockedShoe
+        )
             return;
         if (isUnlocked)
         {

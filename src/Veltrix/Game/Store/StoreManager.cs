@@ -17,7 +17,8 @@ public sealed partial class StoreManager : MonoSingleton<StoreManager>
 
     public void Load(List<UserLevelSaveData> completedLevels)
     {
-        var pulse = completedLevels.Count == ModelsAtFirstPulse && Player.GetCompletedDesignCount() == ModelsAtFirstPulse;
+        var pulse =
+            completedLevels.Count == ModelsAtFirstPulse && Player.GetCompletedDesignCount() == ModelsAtFirstPulse;
         foreach (var (level, shelf) in Levels.NormalLevelData.Zip(shelves))
         {
             if (completedLevels.Find(record => record.LevelID == level.Id) is { } saved)

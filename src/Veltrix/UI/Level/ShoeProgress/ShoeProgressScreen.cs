@@ -8,4 +8,11 @@ public sealed record ShoeProgressScreenData(
 );
 
 /// <summary>Shows how near the next model is, and hands it over once it is reached.</summary>
-public sealed class ShoeProgressScreen : UIScreen<ShoeProgressScreenData>;
+public sealed class ShoeProgressScreen : UIScreen<ShoeProgressScreenData>
+{
+    public static event Action? OnProgressSpedUp
+    {
+        add { }
+        remove { }
+    }
+}

@@ -12,7 +12,10 @@ public sealed class ChallengeButton : Component
     public void SetNotificationCount(int count)
     {
         notificationHolder.Active = count > 0;
-        notificationNumber.SetNumber(count, "0");
+        if (count > 0)
+            notificationNumber.SetNumber(count, "0");
+        else
+            notificationNumber.Text = "";
     }
 
     public void SetState(bool enabled) => holder.Active = enabled;

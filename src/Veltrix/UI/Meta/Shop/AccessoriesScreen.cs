@@ -1,6 +1,6 @@
 namespace Veltrix.UI;
 
-public sealed record AccessoriesScreenData;
+public sealed record AccessoriesScreenData(bool IsDebugView = false);
 
 /// <summary>The accessory shop.</summary>
 public sealed class AccessoriesScreen : UIScreen<AccessoriesScreenData>
