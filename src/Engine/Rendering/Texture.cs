@@ -25,6 +25,9 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
     /// <summary>The texels written since the renderer last uploaded it; the renderer empties it.</summary>
     public List<Rect> ChangedAreas { get; } = new(MostChangedAreas) { new Rect(0, 0, width, height) };
 
+    /// <summary>Grows each time its texels are marked as changed.</summary>
+    public int ChangeCount { get; private set; }
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Notes that any texel may have changed.</summary>
@@ -32,6 +35,7 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
     {
         ChangedAreas.Clear();
         ChangedAreas.Add(new Rect(0, 0, Width, Height));
+        ChangeCount++;
     }
 
     /// <summary>Notes that the texels of an area have changed. Areas that touch are joined; distant ones stay apart.</summary>
@@ -45,6 +49,7 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
             ChangedAreas.RemoveAt(i);
         }
         ChangedAreas.Add(area);
+        ChangeCount++;
     }
 
     /// <summary>Swaps in other texels, of any size.</summary>

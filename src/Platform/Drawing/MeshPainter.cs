@@ -9,8 +9,13 @@ internal sealed partial class MeshPainter(GpuContext gpu)
     {
         var (mesh, material) = (renderer.Mesh, renderer.Materials[slot]);
         var features = MeshShaders.FeaturesOf(mesh, material);
-        Prepare(features, renderer, material, sight);
+        if (slot == 0 && IsPainted(renderer) && !IsSeeThrough(renderer, slot))
+        {
+            DrawPainted(renderer, features, sight);
+            return;
+        }
 
+        Prepare(features, renderer, material, sight);
         var (start, count) = mesh.SlotRange(slot);
         var hidesBacks = !material.IsDoubleSided;
         if (!IsSeeThrough(renderer, slot))

@@ -36,17 +36,13 @@ internal sealed class MeshShaders(GL gl)
         if (material.Shading != Shading.Studio)
             return features;
 
-        features |=
-            Features.Lit
-            | When(
-                material.GetTexture(Material.MetallicGlossMap) is not null,
-                Features.FinishMapped | Features.PerPixel
-            );
+        var hasFinishes = material.GetTexture(Material.MetallicGlossMap) is not null;
+        features |= Features.Lit | When(hasFinishes, Features.FinishMapped);
         if (mesh.Kind == MeshKind.Stitches)
-            return features | Features.Stitches | When(material.Texture is not null, Features.PerPixel);
-        return features
-            | When(material.GetTexture(Material.NormalMap) is not null, Features.NormalMapped | Features.PerPixel)
-            | When(material.Roughness < MatteFromRoughness || material.Metallic > 0, Features.PerPixel);
+            return features | Features.Stitches;
+        var hasGrain = material.GetTexture(Material.NormalMap) is not null;
+        var isShiny = material.Roughness < MatteFromRoughness || material.Metallic > 0;
+        return features | When(hasGrain, Features.NormalMapped) | When(hasFinishes || hasGrain || isShiny, Features.PerPixel);
     }
 
     private static Features When(bool condition, Features features) => condition ? features : Features.None;

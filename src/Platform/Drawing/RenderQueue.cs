@@ -96,7 +96,7 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
             else
                 items.Add(new Item(renderer, slot, int.MinValue, Pass.Solid, FarSideOf(bounds), items.Count));
         }
-        if (slots > 0 && MeshPainter.MayHaveFur(renderer))
+        if (slots > 0 && MeshPainter.IsPainted(renderer))
             AddBlended(renderer, 0, Pass.Fur, bounds);
     }
 

@@ -23,8 +23,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws a run of its own indices.</summary>
     public void Draw(int start, int count) => Draw(indices, start, count, times: 1);
 
-    /// <summary>Draws its vertices by the indices in any buffer, some times over.</summary>
-    public void Draw(uint indexBuffer, int start, int count, int times)
+    /// <summary>Draws some of its triangles, some times over.</summary>
+    public void Draw(IndexList part, int times = 1) => Draw(part.Buffer, 0, part.Count, times);
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([vertices, indices]);
+    }
+
+    private void Draw(uint indexBuffer, int start, int count, int times)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
@@ -35,12 +43,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             (void*)(start * sizeof(int)),
             (uint)times
         );
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertices, indices]);
     }
 
     private static Vertex[] Interleave(Mesh mesh)

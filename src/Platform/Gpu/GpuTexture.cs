@@ -14,9 +14,6 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     private (TextureFilter Filter, bool Repeats)? sampling;
     private double? mipmapsDueAt;
 
-    /// <summary>Grows with every upload.</summary>
-    public int Revision { get; private set; }
-
     /// <summary>Binds it to the active unit. The alpha of a colour texture is opacity; any other holds plain data.</summary>
     public void Bind(Texture texture, bool isColor)
     {
@@ -63,7 +60,6 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         for (var y = (int)area.Y; y < area.Max.Y; y += rowsPerBand)
             Upload(texture, new PixelArea((int)area.X, y, (int)area.Width, Math.Min(rowsPerBand, (int)area.Max.Y - y)));
         mipmapsDueAt = Clock.RealTime + (area == whole ? 0 : SecondsOfRestBeforeMipmaps);
-        Revision++;
     }
 
     private void Upload(Texture texture, PixelArea area)

@@ -53,29 +53,21 @@ void main()
 {
     vec4 paint = paintAt(vUv);
     vec3 finish = Finish;
-    float fur = 0.;
     #ifdef FinishMapped
     vec4 map = texture(FinishMap, vUv);
-    fur = map.g * paint.a;
-    finish = mix(vec3(.75, 0., Finish.z), vec3(1. - map.a, map.r, Finish.z + .44 * map.g), paint.a);
+    finish = mix(vec3(.75, 0., Finish.z), vec3(1. - map.a, map.r, Finish.z), paint.a);
     #endif
 
     vec3 normal = normalize(vNormalAndOpen.xyz);
     #ifdef NormalMapped
-    normal = bumped(normal, paint.a);
+    normal = bumped(normal, .7 * paint.a);
     #endif
     vec3 sight = sightOf(vPlace);
     float grazing = 1. - abs(dot(normal, sight));
 
-    vec3 color = paint.rgb * vColor.rgb * (1. - .12 * fur);
-    #ifdef Stitches
-    if (fur > .5)
-        discard;
-    color = shadeMatte(threadOn(color), normal, grazing, vNormalAndOpen.w);
-    #else
+    vec3 color = paint.rgb * vColor.rgb;
     vec3 mirrored = surroundings(reflect(sight, normal), finish.x, finish.y);
     color = shade(color, normal, grazing, vNormalAndOpen.w, finish, mirrored);
-    #endif
     result = finalColor(toneMap(color), opacityOf(vColor.a * paint.a, grazing), grazing);
 }
 
@@ -85,22 +77,25 @@ in vec2 vShell;
 void main()
 {
     vec4 paint = paintAt(vUv);
-    vec2 strand = texture(StrandMap, vUv * 1.6).rg; // its height, and its shade
+    vec2 strand = texture(StrandMap, vUv * 2.3).rg; // its height, and its shade
     float reach = strand.r * texture(FinishMap, vUv).g * paint.a;
-    float alpha = saturate((reach - vShell.x * .85) * 6.);
-    result = finalColor(min(paint.rgb * vColor.rgb * (.84 + .3 * strand.g), 1.), alpha, vShell.y);
+    float alpha = saturate((reach - vShell.x * .8) * 3.);
+    result = finalColor(min(paint.rgb * vColor.rgb * (.91 + .2 * strand.g), 1.), alpha, vShell.y);
 }
 
 #elif defined(Textured)
 in float vGrazing;
+in vec4 vLight;
 
 void main()
 {
     vec4 paint = paintAt(vUv);
-    #ifdef Lit
-    vec3 color = toneMap(paint.rgb * paint.rgb * vColor.rgb);
-    #else
     vec3 color = paint.rgb * vColor.rgb;
+    #ifdef Stitches
+    color = threadOn(color);
+    #endif
+    #ifdef Lit
+    color = toneMap(richShadows(color * color, vLight.rgb) * vLight.rgb + vLight.a + Emission * Emission);
     #endif
     result = finalColor(color, opacityOf(vColor.a * paint.a, vGrazing), vGrazing);
 }

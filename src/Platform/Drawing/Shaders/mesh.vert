@@ -19,6 +19,7 @@ out vec3 vPlace;
 out vec2 vShell; // height in the coat, and how edge-on it is seen
 #elif defined(Textured)
 out float vGrazing;
+out vec4 vLight; // what falls on it, and the little that it mirrors
 #endif
 
 const vec3 Comb = vec3(-.5, -.4, 0.);
@@ -46,12 +47,14 @@ void main()
 #elif defined(Shells)
     vec3 light = diffuseLight(vec3(.6), facing, mix(occlusion, 1., .5 * height));
     light += RimGain * .35 * grazing * grazing;
-    vColor = vec4(own.rgb * sqrt(min(light, 1.1)) * mix(.86, 1.04, height), own.a);
+    vColor = vec4(own.rgb * sqrt(min(light, 1.1)) * mix(.94, 1.06, height), own.a);
     vShell = vec2(height, grazing);
 #elif defined(Textured)
     vColor = own;
     #ifdef Lit
-    vColor.rgb = shadeMatte(own.rgb, facing, grazing, occlusion);
+    vec3 rim = rimLight(vec3(0.), facing, grazing, Finish.z) * occlusion;
+    vLight.rgb = diffuseLight(vec3(.6), facing, occlusion) + 1.5 * rim;
+    vLight.a = shadeMatte(vec3(0.), facing, grazing, occlusion).g - Emission.g * Emission.g;
     #endif
     vGrazing = grazing;
 #else

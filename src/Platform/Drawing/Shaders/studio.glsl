@@ -11,7 +11,7 @@ uniform float Coverage; // 0 adds light, 1 covers
 const vec3 KeyDirection = normalize(vec3(-.42, .84, .56));
 const vec3 FillDirection = normalize(vec3(.9, .1, .5));
 const vec3 RimDirection = normalize(vec3(.6, .55, -.6));
-const vec3 Clay = vec3(.875, .85, .835);
+const vec3 Clay = vec3(.89, .87, .86);
 const float Exposure = 1.05;
 
 float saturate(float x) { return clamp(x, 0., 1.); }
@@ -68,10 +68,10 @@ vec3 shade(vec3 color, vec3 normal, float grazing, float open, vec3 finish, vec3
     float grazing2 = grazing * grazing;
     float fresnel = .04 + .4 * grazing2 * grazing2 * grazing * (1. - roughness);
     float specular = max(1.3 - 1.33 * roughness, 0.) + 1.1 * gloss;
-    mirrored *= open * AmbientGain;
+    mirrored *= mix(open, .35 + .75 * open, metal) * AmbientGain;
 
-    vec3 paint = richShadows(albedo, light) * light * (1. - .12 * gloss) + mirrored * (specular * fresnel);
-    vec3 plating = albedo * (.9 * mirrored + .28 * albedo * light);
+    vec3 paint = richShadows(albedo, light) * light * (1. - .12 * gloss) + min(mirrored * (specular * fresnel), 1.2 - grazing2);
+    vec3 plating = albedo * (.9 * mirrored + .34 * albedo * light);
     return mix(paint, plating, metal) + rimLight(albedo, normal, grazing, sheen) * open + Emission * Emission;
 }
 
