@@ -111,6 +111,23 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void AMeshThatStoodStillInsideAScreenShowsEveryLaterChange()
+    {
+        var (paint, material) = (new Texture(1, 1, Color.White), Flat(Green));
+        material.Texture = paint;
+        var mesh = new SceneObject("Mesh").With(new MeshRenderer(Square, material));
+        World.Add(Ui.Element("Canvas", new Canvas(), Ui.Stage(120, mesh)));
+        AssertRow((0, Green), (0, Green), (0.85f, Green), (1.1f, Blue));
+
+        material.Color = Color.White;
+        AssertRow((0, Color.White), (0, Color.White));
+        paint.Replace(1, 1, [Red.Pack()]);
+        AssertRow((0, Red), (0, Red));
+        mesh.At(3, 0, 0);
+        AssertRow((0, Blue), (3, Red));
+    }
+
+    [GameFact]
     public void APortraitOfADetachedTreeIsCentredUprightAndClearAroundIt()
     {
         var material = new Material("Halves", Shading.Unlit)

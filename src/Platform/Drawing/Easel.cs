@@ -1,7 +1,7 @@
 namespace Platform.Drawing;
 
 /// <summary>The multisampled target in which meshes are drawn before they are laid onto a destination.</summary>
-internal sealed class Easel(GpuContext gpu) : IDisposable
+internal sealed class Easel(GpuContext gpu, Compositor compositor) : IDisposable
 {
     private RenderTarget? target;
     private Destination destination;
@@ -21,19 +21,25 @@ internal sealed class Easel(GpuContext gpu) : IDisposable
         gpu.Clear(background);
     }
 
-    /// <summary>Averages the samples onto the destination, over what is there or in its place.</summary>
-    public void Finish(bool blends, float opacity = 1)
+    /// <summary>Puts the picture in its place: over what is there when given an opacity, or else instead of it.</summary>
+    public void Finish(float? opacity = null) =>
+        compositor.Lay(
+            target!,
+            destination.Area.Rect.Min,
+            destination with
+            {
+                Area = destination.Area.Part(share),
+            },
+            opacity
+        );
+
+    /// <summary>Puts the picture into a new target of just its size.</summary>
+    public RenderTarget Keep()
     {
-        gpu.DrawInto(destination);
-        gpu.Clip(destination.Area.Part(share));
-        gpu.SetState(blends, DepthMode.Ignore);
-        gpu.Resolver.Use();
-        gpu.Resolver.Set(Uniform.Origin, destination.Area.Rect.Min);
-        gpu.Resolver.Set(Uniform.Coverage, opacity);
-        gpu.Activate(TextureSlot.Samples);
-        gpu.Gl.BindTexture(GLEnum.Texture2DMultisample, target!.Colors);
-        gpu.Gl.BindVertexArray(gpu.NoVertices);
-        gpu.Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        var area = target!.Area.Part(share);
+        var kept = new RenderTarget(gpu.Gl, area.Width, area.Height, isMultisampled: false);
+        compositor.Lay(target, -area.Rect.Min, kept.Whole, opacity: null);
+        return kept;
     }
 
     public void Dispose() => target?.Dispose();

@@ -42,7 +42,7 @@ internal sealed partial class FrameRenderer
             return;
         immediate ??= new SceneObject("Immediate").Add(new MeshRenderer(mesh, material));
         (immediate.Mesh, immediate.Material, immediate.Object.Position) = (mesh, material, position);
-        meshes.Draw(immediate, 0, new Sight(camera.Viewpoint, Screen.Height));
+        meshes.Draw(new MeshLook(immediate, 0), new Sight(camera.Viewpoint, Screen.Height));
     }
 
     private Texture Capture(RenderQueue subject, Color background, int width, int height) =>
@@ -53,7 +53,7 @@ internal sealed partial class FrameRenderer
             {
                 easel.Begin(destination, Rect.Unit, background);
                 subject.Draw();
-                easel.Finish(blends: false);
+                easel.Finish();
             }
         );
 
@@ -61,7 +61,7 @@ internal sealed partial class FrameRenderer
     {
         var (interrupted, clip) = (gpu.Destination, gpu.Clipped);
         using var target = new RenderTarget(gpu.Gl, width, height, isMultisampled: false);
-        using var easel = new Easel(gpu);
+        using var easel = new Easel(gpu, compositor);
         draw(target.Whole, easel);
         var picture = target.ReadBack();
         gpu.DrawInto(interrupted);

@@ -19,6 +19,8 @@ internal sealed partial class FrameRenderer
     );
 
     private readonly List<(Canvas Canvas, DrawList List)> screens = [];
+    private readonly List<Still> stills = [];
+    private int stillsInUse;
 
     /// <summary>Gathers the screens that show, and returns whether they hide the world.</summary>
     private bool CollectScreens()
@@ -32,6 +34,15 @@ internal sealed partial class FrameRenderer
                 return true;
         }
         return false;
+    }
+
+    private void DrawScreens(Destination destination, Easel easel)
+    {
+        stillsInUse = 0;
+        foreach (var (canvas, list) in screens)
+            DrawScreen(canvas, list, destination, easel);
+        for (; stills.Count > stillsInUse; stills.RemoveAt(stills.Count - 1))
+            stills[^1].Dispose();
     }
 
     private void DrawScreen(Canvas canvas, DrawList list, Destination destination, Easel easel)
@@ -73,9 +84,10 @@ internal sealed partial class FrameRenderer
         }
         if (!queue.IsEmpty && sight.Covered(queue.Bounds).Grow(InsertMargin).Intersect(clip) is { IsEmpty: false } part)
         {
-            easel.Begin(destination, part, Color.Clear);
-            queue.Draw();
-            easel.Finish(blends: true, opacity);
+            if (stills.Count == stillsInUse)
+                stills.Add(new Still(compositor));
+            stills[stillsInUse++].Draw(queue, easel, destination, part, opacity);
+            gpu.DrawInto(destination);
             gpu.Clip(destination.Area.Part(clip));
         }
 

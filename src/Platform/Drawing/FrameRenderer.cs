@@ -7,6 +7,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     private readonly MeshPainter meshes;
     private readonly FlatPainter flats;
     private readonly RenderQueue queue;
+    private readonly Compositor compositor;
     private readonly Easel screenEasel;
     private readonly List<Camera> cameras = [];
 
@@ -15,7 +16,8 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
         gpu = new GpuContext(gl);
         (meshes, flats) = (new MeshPainter(gpu), new FlatPainter(gpu));
         queue = new RenderQueue(meshes, flats);
-        screenEasel = new Easel(gpu);
+        compositor = new Compositor(gpu);
+        screenEasel = new Easel(gpu, compositor);
     }
 
     /// <summary>Draws the frame into the window, between bars where that is not of the game's shape.</summary>
@@ -32,8 +34,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     {
         if (!CollectScreens())
             DrawCameras(destination, easel);
-        foreach (var (canvas, list) in screens)
-            DrawScreen(canvas, list, destination, easel);
+        DrawScreens(destination, easel);
     }
 
     private void DrawCameras(Destination destination, Easel easel)
@@ -54,7 +55,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
             queue.Draw();
         }
         if (hasBegun)
-            easel.Finish(blends: false);
+            easel.Finish();
         else
             Fill(destination, background.WithAlpha(1));
     }

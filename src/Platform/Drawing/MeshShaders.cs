@@ -15,6 +15,8 @@ internal enum Features
     FinishMapped = 1 << 5,
     NormalMapped = 1 << 6,
     Shells = 1 << 7,
+
+    Painted = Lit | Textured | FinishMapped,
 }
 
 /// <summary>The variants of the mesh shader, each built when first needed, so that a surface pays only for what it shows.</summary>
@@ -42,14 +44,16 @@ internal sealed class MeshShaders(GL gl)
             return features | Features.Stitches;
         var hasGrain = material.GetTexture(Material.NormalMap) is not null;
         var isShiny = material.Roughness < MatteFromRoughness || material.Metallic > 0;
-        return features | When(hasGrain, Features.NormalMapped) | When(hasFinishes || hasGrain || isShiny, Features.PerPixel);
+        return features
+            | When(hasGrain, Features.NormalMapped)
+            | When(hasFinishes || hasGrain || isShiny, Features.PerPixel);
     }
 
     private static Features When(bool condition, Features features) => condition ? features : Features.None;
 
     private ShaderProgram Build(Features features)
     {
-        var defines = features.ToString().Split(", ").Select(name => $"#define {name}\n");
+        var defines = Enum.GetValues<Features>().Where(one => features.Has(one)).Select(one => $"#define {one}\n");
         return new ShaderProgram(gl, "mesh", string.Concat(defines) + ShaderProgram.Source("studio.glsl"));
     }
 }

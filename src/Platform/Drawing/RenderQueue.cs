@@ -2,11 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Drawing;
 
-/// <summary>Takes the renderers that one viewpoint shows and draws them: solid ones from near to far, then the rest back.</summary>
+/// <summary>Takes what one viewpoint shows and draws it: solid things from near to far, then the rest back again.</summary>
 internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
 {
+    private const int NoLook = -1;
+
     private readonly List<Item> items = [];
-    private Sight sight;
+    private readonly List<MeshLook> looks = [];
 
     private enum Pass
     {
@@ -16,15 +18,20 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
         SeeThrough,
     }
 
+    public Sight Sight { get; private set; }
     public bool IsEmpty => items.Count == 0;
 
     /// <summary>The box around the renderers queued.</summary>
     public Bounds Bounds { get; private set; }
 
-    public void Begin(in Sight from)
+    /// <summary>How the meshes queued will be drawn.</summary>
+    public ReadOnlySpan<MeshLook> Looks => CollectionsMarshal.AsSpan(looks);
+
+    public void Begin(in Sight sight)
     {
-        (sight, Bounds) = (from, Bounds.Empty);
+        (Sight, Bounds) = (sight, Bounds.Empty);
         items.Clear();
+        looks.Clear();
     }
 
     /// <summary>Begins with everything of the world that a camera sees.</summary>
@@ -38,8 +45,8 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
         }
         foreach (var canvas in Canvas.InWorld)
         {
-            if (camera.Sees.Overlaps(canvas.Object.Layer) && sight.Viewpoint.Shows(canvas.Bounds))
-                items.Add(new Item(canvas, 0, 0, Pass.SeeThrough, FarFirst(canvas.Bounds), items.Count));
+            if (camera.Sees.Overlaps(canvas.Object.Layer) && Sight.Viewpoint.Shows(canvas.Bounds))
+                AddBlended(canvas, NoLook, Pass.SeeThrough, canvas.Bounds);
         }
     }
 
@@ -48,13 +55,13 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
         if (renderer.Tint.A <= 0 || renderer is ParticleEmitter { Particles.IsEmpty: true })
             return;
         var bounds = renderer.Bounds;
-        if (!sight.Viewpoint.Shows(bounds))
+        if (!Sight.Viewpoint.Shows(bounds))
             return;
         Bounds = Bounds.Include(bounds);
         if (renderer is MeshRenderer meshRenderer)
             AddSlots(meshRenderer, bounds);
         else
-            AddBlended(renderer, 0, Pass.SeeThrough, bounds);
+            AddBlended(renderer, NoLook, Pass.SeeThrough, bounds);
     }
 
     public void Draw()
@@ -62,53 +69,44 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
         CollectionsMarshal.AsSpan(items).Sort();
         foreach (var item in items)
         {
-            switch (item.Source)
-            {
-                case MeshRenderer renderer when item.Pass == Pass.Fur:
-                    meshes.DrawFur(renderer, sight);
-                    break;
-                case MeshRenderer renderer:
-                    meshes.Draw(renderer, item.Slot, sight);
-                    break;
-                case QuadRenderer renderer:
-                    flats.Draw(renderer, sight, renderer.IsOnTop ? DepthMode.Ignore : DepthMode.Test);
-                    break;
-                case Canvas canvas:
-                    flats.Draw(canvas, sight);
-                    break;
-            }
+            if (item.Source is QuadRenderer quads)
+                flats.Draw(quads, Sight, quads.IsOnTop ? DepthMode.Ignore : DepthMode.Test);
+            else if (item.Source is Canvas canvas)
+                flats.Draw(canvas, Sight);
+            else if (item.Pass == Pass.Fur)
+                meshes.DrawFur(Looks[item.Look], Sight);
+            else
+                meshes.Draw(Looks[item.Look], Sight);
         }
-        items.Clear();
     }
 
     private void AddSlots(MeshRenderer renderer, Bounds bounds)
     {
+        var blendedPass = renderer.Mesh.Kind == MeshKind.Shadow ? Pass.Shadow : Pass.SeeThrough;
         var slots = Math.Min(renderer.Materials.Length, renderer.Mesh.SlotStarts.Length);
         for (var slot = 0; slot < slots; slot++)
         {
-            if (MeshPainter.IsSeeThrough(renderer, slot))
-                AddBlended(
-                    renderer,
-                    slot,
-                    renderer.Mesh.Kind == MeshKind.Shadow ? Pass.Shadow : Pass.SeeThrough,
-                    bounds
-                );
+            var look = new MeshLook(renderer, slot);
+            if (look.IsSeeThrough)
+                AddBlended(renderer, looks.Count, blendedPass, bounds);
             else
-                items.Add(new Item(renderer, slot, int.MinValue, Pass.Solid, FarSideOf(bounds), items.Count));
+                items.Add(new Item(renderer, looks.Count, int.MinValue, Pass.Solid, FarSideOf(bounds), items.Count));
+            if (look.IsPainted)
+                AddBlended(renderer, looks.Count, Pass.Fur, bounds);
+            looks.Add(look);
         }
-        if (slots > 0 && MeshPainter.IsPainted(renderer))
-            AddBlended(renderer, 0, Pass.Fur, bounds);
     }
 
-    private void AddBlended(Renderer renderer, int slot, Pass pass, Bounds bounds) =>
-        items.Add(new Item(renderer, slot, renderer.SortingOrder, pass, FarFirst(bounds), items.Count));
-
-    private float FarFirst(Bounds bounds) => -sight.Viewpoint.DepthOf(bounds.Center);
+    private void AddBlended(Component source, int look, Pass pass, Bounds bounds)
+    {
+        var order = (source as Renderer)?.SortingOrder ?? 0;
+        items.Add(new Item(source, look, order, pass, -Sight.Viewpoint.DepthOf(bounds.Center), items.Count));
+    }
 
     // Going by the far side puts floors and walls after what stands in front of them, which then spares their pixels.
-    private float FarSideOf(Bounds bounds) => sight.Viewpoint.DepthOf(bounds.Center) + bounds.Size.Length() / 2;
+    private float FarSideOf(Bounds bounds) => Sight.Viewpoint.DepthOf(bounds.Center) + bounds.Size.Length() / 2;
 
-    private readonly record struct Item(Component Source, int Slot, int Order, Pass Pass, float Rank, int Arrival)
+    private readonly record struct Item(Component Source, int Look, int Order, Pass Pass, float Rank, int Arrival)
         : IComparable<Item>
     {
         public int CompareTo(Item other) =>

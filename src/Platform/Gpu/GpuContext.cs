@@ -16,7 +16,6 @@ internal sealed class GpuContext
         Gl = gl;
         Textures = new GpuCache<Texture, GpuTexture>(_ => new GpuTexture(gl));
         Meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
-        NoVertices = gl.GenVertexArray();
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
         gl.Disable(GLEnum.Dither);
@@ -27,12 +26,6 @@ internal sealed class GpuContext
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public Destination Destination { get; private set; }
     public PixelArea? Clipped { get; private set; }
-
-    /// <summary>A vertex array without fields, for a shader that makes up its own corners.</summary>
-    public uint NoVertices { get; }
-
-    /// <summary>The shader that averages the samples of a multisampled picture.</summary>
-    public ShaderProgram Resolver => field ??= new ShaderProgram(Gl, "resolve");
 
     public void Bind(TextureSlot slot, Texture texture)
     {

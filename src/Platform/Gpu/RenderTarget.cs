@@ -3,7 +3,7 @@ namespace Platform.Gpu;
 /// <summary>A picture to draw into: a plain one to read back, or a multisampled one with depth for meshes.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    public const int SampleCount = 4;
+    private const int SampleCount = 4;
 
     private readonly GL gl;
     private readonly uint depth;
@@ -13,19 +13,23 @@ internal sealed unsafe class RenderTarget : IDisposable
         this.gl = gl;
         Area = new PixelArea(0, 0, width, height);
         (Framebuffer, Colors) = (gl.GenFramebuffer(), gl.GenTexture());
-        var (kind, w, h) = (isMultisampled ? GLEnum.Texture2DMultisample : GLEnum.Texture2D, (uint)width, (uint)height);
+        Kind = isMultisampled ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
+        var (w, h) = ((uint)width, (uint)height);
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
-        gl.BindTexture(kind, Colors);
+        gl.BindTexture(Kind, Colors);
         if (isMultisampled)
         {
-            gl.TexImage2DMultisample(kind, SampleCount, GLEnum.Rgba8, w, h, fixedsamplelocations: true);
+            gl.TexImage2DMultisample(Kind, SampleCount, GLEnum.Rgba8, w, h, fixedsamplelocations: true);
             gl.BindRenderbuffer(GLEnum.Renderbuffer, depth = gl.GenRenderbuffer());
             gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, SampleCount, GLEnum.DepthComponent32f, w, h);
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
         }
         else
-            gl.TexImage2D(kind, 0, InternalFormat.Rgba8, w, h, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, kind, Colors, 0);
+        {
+            gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, w, h, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        }
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, Kind, Colors, 0);
     }
 
     public PixelArea Area { get; }
@@ -34,6 +38,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     /// <summary>The texture that holds its colours.</summary>
     public uint Colors { get; }
+
+    /// <summary>What that texture is bound as.</summary>
+    public GLEnum Kind { get; }
 
     public Texture ReadBack()
     {

@@ -11,7 +11,7 @@ uniform float Coverage; // 0 adds light, 1 covers
 const vec3 KeyDirection = normalize(vec3(-.42, .84, .56));
 const vec3 FillDirection = normalize(vec3(.9, .1, .5));
 const vec3 RimDirection = normalize(vec3(.6, .55, -.6));
-const vec3 Clay = vec3(.89, .87, .86);
+const vec3 Clay = vec3(.875, .85, .835);
 const float Exposure = 1.05;
 
 float saturate(float x) { return clamp(x, 0., 1.); }

@@ -1,0 +1,19 @@
+#ifdef Multisampled
+uniform sampler2DMS Samples;
+#else
+uniform sampler2D Samples;
+#endif
+uniform vec2 Origin;
+uniform float Coverage;
+
+out vec4 result;
+
+void main()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy - Origin);
+    result = texelFetch(Samples, pixel, 0);
+#ifdef Multisampled
+    result = (result + texelFetch(Samples, pixel, 1) + texelFetch(Samples, pixel, 2) + texelFetch(Samples, pixel, 3)) / 4.;
+#endif
+    result *= Coverage;
+}
