@@ -16,6 +16,9 @@ internal sealed unsafe partial class SdlWindow
     /// <summary>Plays the mixer on the default device; without one, the mixer still runs, into silence.</summary>
     public void StartSound()
     {
+        // Without a card, ALSA would fill the terminal with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (TryOpenSound())
             return;
         Log.Info($"There is no sound device, so the game is silent: {SDL_GetError()}");
