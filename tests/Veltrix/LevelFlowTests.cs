@@ -1,4 +1,6 @@
+using Engine.Physics;
 using Veltrix.Game;
+using Veltrix.Managers;
 
 namespace Tests.GameTests;
 
@@ -144,6 +146,32 @@ public class LevelFlowTests : LevelTestBase
         Host.Run(0.2f);
         Assert.NotNull(Level.CurrentShoe);
         RunUntil(() => Level.CurrentShoe is null, limitSeconds: 0.5f);
+    }
+
+    [GameFact]
+    public void OnlyADragThatBeginsOnThePedestalTurnsIt()
+    {
+        StartInStore();
+        StartPainting("BearRunner");
+        var template = new Template("Block", BlockPedestal);
+        Level.UpdatePedestal(template);
+        Assert.Null(Shoe.CurrentPedestal);
+
+        Level.PreFinishPainting();
+        Level.StartPedestal();
+        Level.UpdatePedestal(template);
+        Host.Run(1);
+        var pedestal = Shoe.CurrentPedestal!.Object;
+        var front = CameraManager.Instance.GameCamera.WorldToScreen(pedestal.PointToWorld(new(0, 0, -1.2f))).XY;
+        Player.Drag(new(540, 1650), new(700, 1650));
+        Player.Drag(front, front + new Vector2(100, 0));
+        Assert.Equal(-50, pedestal.LocalEuler.Y, 0.1f);
+
+        static SceneObject BlockPedestal() =>
+            new SceneObject("Block") { Tag = Pedestal.Tag, Layer = Shoe.Layer }.With(
+                new Pedestal(),
+                new BoxCollider(new Vector3(3, 0.2f, 3))
+            );
     }
 
     private void FinishDesign(string colorId)

@@ -1,3 +1,4 @@
+using Engine.Painting;
 using Engine.Physics;
 
 namespace Veltrix.Scene;
@@ -61,7 +62,7 @@ public sealed class PaintingObjects
                 tipOffset = -0.05f,
             }
         );
-        return brush.With(new Engine.Painting.BrushTip { Surfaces = Shoe.Layer }, new BrushPoise(brush));
+        return brush.With(new BrushTip { Surfaces = Shoe.Layer }, new BrushPoise(brush));
     }
 
     // The camera leans in during the hold and is back when it ends: zoomed, the shoe would slip from under the brush.

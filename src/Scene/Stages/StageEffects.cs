@@ -27,7 +27,7 @@ public static class StageEffects
         rays.Add(
             new Animator(new AnimationState("Turn", secondsPerTurn).Track(t => rays.Turned(0, 0, -360 * t)).Looping())
         );
-        return rays.Add(new SpriteRenderer(Art.Rays()) { Size = new Vector2(15) });
+        return rays.Add(new SpriteRenderer(Art.Rays(side: 1400)) { Size = new Vector2(14) });
     }
 
     private static SceneObject InWorld(string name, params IEnumerable<SceneObject?> emitters) =>

@@ -9,8 +9,8 @@ public static class Workbench
     /// <summary>Degrees by which the floor is tipped towards the level camera.</summary>
     public const float Tip = 19;
 
-    /// <summary>The turntable's, in a model's units.</summary>
-    private const float Radius = 1.57f;
+    // In a model's units.
+    private const float TurntableRadius = 1.57f;
 
     /// <summary>The middle of the turntable's top, which a model stands on.</summary>
     public static readonly Vector3 Top = new(0, -0.38f, BrushBase.PointerDepth);
@@ -53,7 +53,9 @@ public static class Workbench
         return new SceneObject("FakeShadow").With(new MeshRenderer(mesh, shoe.ContactShadow.Material!));
 
         static uint Faded(Vector3 point, Color color) =>
-            color.WithAlpha(color.A * Scalar.SmoothStep(Radius, Radius * 0.75f, point.Length())).Pack();
+            color
+                .WithAlpha(color.A * Scalar.SmoothStep(TurntableRadius, TurntableRadius * 0.75f, point.Length()))
+                .Pack();
     }
 
     /// <summary>The baked model that a level is made from.</summary>

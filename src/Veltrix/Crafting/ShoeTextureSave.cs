@@ -3,7 +3,7 @@ using Task = System.Threading.Tasks.Task;
 
 namespace Veltrix.Game;
 
-/// <summary>One write of a shoe's three paint maps. They are copied at once, then encoded and written on a worker.</summary>
+/// <summary>One write of a shoe's three paint maps. A worker reads and encodes them, so painting must be over.</summary>
 public sealed class ShoeTextureSave
 {
     // Every level writes to the same working files, so each save waits for the one before.
@@ -15,13 +15,13 @@ public sealed class ShoeTextureSave
     public ShoeTextureSave(SavedShoeTexturePaths files, Texture albedo, Texture metallic, Texture normal)
     {
         this.files = files;
-        (string?, Texture)[] copies =
+        (string?, Texture)[] maps =
         [
-            (files.AlbedoFilePath, albedo.Copy()),
-            (files.MetallicFilePath, metallic.Copy()),
-            (files.NormalFilePath, normal.Copy()),
+            (files.AlbedoFilePath, Held(albedo)),
+            (files.MetallicFilePath, Held(metallic)),
+            (files.NormalFilePath, Held(normal)),
         ];
-        latest = writing = latest.ContinueWith(_ => Write(copies), TaskScheduler.Default);
+        latest = writing = latest.ContinueWith(_ => Write(maps), TaskScheduler.Default);
     }
 
     public bool IsFinished => writing.IsCompleted;
@@ -35,14 +35,9 @@ public sealed class ShoeTextureSave
         && ShoeTextureManager.RenameTexture(files.NormalFilePath, target.NormalFilePath)
         && ShoeTextureManager.RenameTexture(files.AlbedoFilePath, target.AlbedoFilePath);
 
-    private static bool Write((string? File, Texture Copy)[] copies)
-    {
-        var isWhole = true;
-        foreach (var (file, copy) in copies)
-        {
-            isWhole = isWhole && ShoeTextureManager.SaveTexture(file, copy);
-            copy.Destroy();
-        }
-        return isWhole;
-    }
+    // Shares the texels, and keeps them should the shoe be destroyed before they are written.
+    private static Texture Held(Texture map) => new(map.Width, map.Height, map.Texels);
+
+    private static bool Write((string? File, Texture Map)[] maps) =>
+        Array.TrueForAll(maps, item => ShoeTextureManager.SaveTexture(item.File, item.Map));
 }

@@ -104,23 +104,11 @@ public static partial class Art
         );
 
     /// <summary>White beams that fade away from the middle.</summary>
-    public static Sprite Rays() =>
-        Drawn(
-            "",
-            (pen, box) =>
-            {
-                var (centre, radius) = (box.Centre, box.Width / 2);
-                var spread = radius * MathF.Tan(MathF.PI / RayCount / 2);
-                var beam = new Figure($"M{centre.X},{centre.Y} l{radius},{-spread} v{2 * spread}Z");
-                pen.Glow(box, centre, radius * 0.6f, Color.White.WithAlpha(0.6f));
-                for (var i = 0; i < RayCount; i++)
-                {
-                    pen.Glow(beam, centre, radius, Color.White.WithAlpha(0.55f));
-                    pen.Canvas.RotateDegrees(360f / RayCount, centre.X, centre.Y);
-                }
-            },
-            sharpness: Soft
-        );
+    public static Sprite Rays() => Drawn("", DrawRays, sharpness: Soft);
+
+    /// <summary>The same beams at a size of their own, for the world, where no rectangle gives them one.</summary>
+    public static Sprite Rays(float side) =>
+        new VectorSprite(side, side, canvas => DrawRays(new Pen(canvas), new Box(0, 0, side, side)));
 
     /// <summary>A soft white spot of light.</summary>
     public static Sprite Spot() =>
@@ -153,5 +141,18 @@ public static partial class Art
             ramp.Edge,
             ramp.Edge
         );
+    }
+
+    private static void DrawRays(Pen pen, Box box)
+    {
+        var (centre, radius) = (box.Centre, box.Width / 2);
+        var spread = radius * MathF.Tan(MathF.PI / RayCount / 2);
+        var beam = new Figure($"M{centre.X},{centre.Y} l{radius},{-spread} v{2 * spread}Z");
+        pen.Glow(box, centre, radius * 0.6f, Color.White.WithAlpha(0.6f));
+        for (var i = 0; i < RayCount; i++)
+        {
+            pen.Glow(beam, centre, radius, Color.White.WithAlpha(0.55f));
+            pen.Canvas.RotateDegrees(360f / RayCount, centre.X, centre.Y);
+        }
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class LevelManager
             return;
         }
 
+        PutBrushAway();
         SaveShoeTexture(paths => currentShoeDesignTextures = paths);
         Run(CR_WaitAndCommitDesign(shoe));
     }

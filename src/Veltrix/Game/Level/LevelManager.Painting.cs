@@ -24,6 +24,7 @@ public sealed partial class LevelManager
 
     public void OnShoePaintUpdated(float percentPainted)
     {
+        // Discarding the paint is an update too, and must not mark the bare shoe as premium again.
         hasUsedPremiumPaint |= paintManager.UsingPremiumPaint && percentPainted > 0;
         OnPaintUpdated?.Invoke(percentPainted);
     }

@@ -1,3 +1,5 @@
+using Engine.Painting;
+
 namespace Veltrix.Game;
 
 /// <summary>The brush of the painting stage. It jumps to a press on the shoe, then moves as the finger does.</summary>
@@ -35,6 +37,7 @@ public sealed partial class SelfCenteredBrush : BrushBase
     public void ToggleControl(bool isControlled)
     {
         IsControlled = justControlled = isControlled;
+        Object.Find<PaintStroke>()?.Lift();
         if (isControlled)
             MoveBrush();
         else
