@@ -20,7 +20,7 @@ public static class PoseCanvasLayout
     public static (SceneObject Canvas, PoseHandle Control, PoseHandle Target) Build()
     {
         var strip = Group("Drag strip", Dot.Build()).Wide(StripWidth).CenteredOn(Anchor.BottomLeft);
-        var hand = HandHint().CenteredOn(Anchor.BottomLeft);
+        var hand = HandHint().CenteredOn(Anchor.BottomLeft).With(new CanvasGroup { BlocksPresses = false });
         var target = Element("Target handle", new PoseHandle { isTargetHandle = true }, Ring())
             .Sized(RingSide)
             .CenteredOn(Anchor.BottomLeft);
