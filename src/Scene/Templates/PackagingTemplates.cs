@@ -8,11 +8,12 @@ public static class PackagingTemplates
 {
     private const float HalfWidth = 3.8f;
     private const float HalfDepth = 3.6f;
-    private const float Height = 4.4f;
+    private const float Height = 6.6f;
     private const float SealMaxScale = 2.6f;
+    private const float LidHintHeight = 3.2f;
 
     /// <summary>How far a pedestal's top stands above what it stands on, in world units.</summary>
-    private const float PedestalHeight = 0.9f;
+    private const float PedestalHeight = 0.55f;
 
     private static readonly Layers BoxLayer = Layers.Named("ShoeBox");
 
@@ -38,13 +39,20 @@ public static class PackagingTemplates
 
     private static SceneObject Box(string id)
     {
-        var model = Model.Load($"Workbench/{id}.glb").Build();
+        var baked = Model.Load($"Workbench/{id}.glb");
+        var model = baked.Build();
         var (left, right) = (model.Child("LeftLid")!, model.Child("RightLid")!);
         var (leftFlap, rightFlap) = (left.Child("Flap")!, right.Child("Flap")!);
         // The flaps are drawn shut; this turns them so that a lid at -90 about its own x shows them shut.
         leftFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, -90, -90));
         rightFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, 90, 90));
         var seal = Seal();
+        List<MeshRenderer> body =
+        [
+            .. new[] { model.Child("Walls")!, leftFlap, rightFlap }.Select(part => part.Get<MeshRenderer>()),
+        ];
+        foreach (var renderer in body)
+            renderer.OwnMaterial().Color = Color.Hex(Convert.ToUInt32(baked.Extras["color"], 16));
         var root = new SceneObject(
             id,
             model,
@@ -53,7 +61,12 @@ public static class PackagingTemplates
             new SceneObject("Seals", seal.Object).As(out var seals),
             new SceneObject("Sticker start").At(0, Height, -HalfDepth * 0.8f).As(out var start),
             new SceneObject("Sticker end").At(0, Height, HalfDepth * 0.8f).As(out var end),
-            new SceneObject("Lid hand", Hand()).As(out var hand)
+            // The hints of the lids stand where a shallower box would have its top.
+            new SceneObject("Lid hints", new SceneObject("Lid hand", Hand()).As(out var hand)).At(
+                0,
+                Height - LidHintHeight,
+                0
+            )
         );
         // A lid's collider has its origin on the hinge, and turns with the flap.
         leftFlap.Holding(
@@ -78,10 +91,7 @@ public static class PackagingTemplates
                     rightLid = right,
                     stickerStart = start,
                     stickerEnd = end,
-                    colorGroups =
-                    [
-                        new BoxColorGroup { name = "Body", renderers = model.Child("Walls")!.AllBelow<MeshRenderer>() },
-                    ],
+                    colorGroups = [new BoxColorGroup { name = "Body", renderers = body }],
                 }
             )
             .Object;

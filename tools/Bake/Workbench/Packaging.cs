@@ -11,12 +11,12 @@ internal static class Packaging
 {
     public const float BoxHalfWidth = 3.8f;
     public const float BoxHalfDepth = 3.6f;
-    public const float BoxHeight = 4.4f;
+    public const float BoxHeight = 6.6f;
     private const float Wall = 0.14f;
     private const float Lid = 0.12f;
     private const uint Gold = 0xFFD66E;
 
-    /// <summary>A box's body and trim colours, and its label's colour.</summary>
+    /// <summary>A box's body and trim colours.</summary>
     private static readonly (string Id, uint Body, uint Trim)[] Boxes =
     [
         ("ClassicBox", 0xD9A46A, 0xFFF1DC),
@@ -58,22 +58,26 @@ internal static class Packaging
             + Slab(new(0, h / 2, -z + Wall / 2), new(2 * x, h, Wall))
             + Slab(new(0, h / 2, z - Wall / 2), new(2 * x, h, Wall));
         var band = Slab(new(0, h * 0.55f, -z - 0.01f), new(2 * x + 0.02f, 0.5f, 0.04f));
-        return new Node(id).Holding(
-            new Node("Walls", walls.Tinted(body), Finish.Matte),
-            new Node("Band", band.Tinted(trim), Finish.Vinyl),
-            LidOf("LeftLid", -1, body, trim),
-            LidOf("RightLid", 1, body, trim)
-        );
+        // The body is white, for its material to colour: the box's own colour, or the level's.
+        return new Node(id)
+            .With("color", $"{body:X6}")
+            .Holding(
+                new Node("Walls", walls, Finish.Matte),
+                new Node("Band", band.Tinted(trim), Finish.Vinyl),
+                LidOf("LeftLid", -1, trim),
+                LidOf("RightLid", 1, trim)
+            );
     }
 
     // Shut, a lid lies on the walls from its hinge to the middle; it opens about the hinge's line, along z.
-    private static Node LidOf(string name, float side, uint body, uint trim)
+    private static Node LidOf(string name, float side, uint trim)
     {
         var reach = BoxHalfWidth - 0.02f;
-        var flap =
-            Slab(new(-side * reach / 2, Lid / 2, 0), new(reach, Lid, 2 * BoxHalfDepth + 0.1f)).Tinted(body)
-            + Slab(new(-side * (reach - 0.2f), Lid + 0.01f, 0), new(0.2f, 0.02f, 2 * BoxHalfDepth)).Tinted(trim);
-        return new Node(name).At(side * BoxHalfWidth, BoxHeight, 0).Holding(new Node("Flap", flap, Finish.Matte));
+        var flap = Slab(new(-side * reach / 2, Lid / 2, 0), new(reach, Lid, 2 * BoxHalfDepth + 0.1f));
+        var edge = Slab(new(-side * (reach - 0.2f), Lid + 0.01f, 0), new(0.2f, 0.02f, 2 * BoxHalfDepth)).Tinted(trim);
+        return new Node(name)
+            .At(side * BoxHalfWidth, BoxHeight, 0)
+            .Holding(new Node("Flap", flap, Finish.Matte).Holding(new Node("Edge", edge, Finish.Vinyl)));
     }
 
     private static Node Pedestal((string Id, uint Top, uint Side, uint Ring) look)

@@ -5,7 +5,6 @@ public sealed class BoxingController : Component
 {
     private const float DropBelowAnchor = 5;
     private const float HintSeconds = 1;
-    private const float SealHintDrop = 2;
 
     public UIRect? boxingHandIndicator;
     public required SceneObject shoeboxContainer;
@@ -75,18 +74,17 @@ public sealed class BoxingController : Component
 
     public void ShowBoxCloseRightLidTutorial() => ShoeBox?.ShowRightLidTutorial();
 
-    /// <summary>Shows a hand drawing the seal from its start. The end is not needed: the hand moves down the screen.</summary>
+    /// <summary>Shows a hand drawing the seal from its start to its end, as the player sees them.</summary>
     public void ShowSealingTutorial(Vector3 sealStart, Vector3 sealEnd)
     {
-        var start = MainCamera.WorldToScreen(sealStart);
         if (boxingHandIndicator is not { } hand)
             return;
         hand.Object.Active = true;
         hand.StopTweens();
         hand.Object.LocalScale = Vector3.One;
         // The hint hangs from the middle of the screen.
-        var from = start.XY - Screen.Size / 2;
-        var to = from - new Vector2(0, SealHintDrop * 100);
+        var from = MainCamera.WorldToScreen(sealStart).XY - Screen.Size / 2;
+        var to = MainCamera.WorldToScreen(sealEnd).XY - Screen.Size / 2;
         hand.Offset = from;
         hand.Tween(() => from, value => hand.Offset = value, to, HintSeconds).Repeat();
     }
