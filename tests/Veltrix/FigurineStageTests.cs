@@ -22,7 +22,8 @@ public class FigurineStageTests : LevelTestBase
         Assert.Equal(1, Figurine.PoseBlendValue);
 
         RunUntil(() => Level.IsPedestalPhase);
-        Level.UpdatePedestal(Content.AccessoriesLibrary.Pedestals[0].Prefab.Value);
+        Level.UpdatePedestal(Content.AccessoriesLibrary.Pedestals[1].Prefab.Value);
+        Assert.Equal(Content.AccessoriesLibrary.Pedestals[1].Id, Shoe.CurrentPedestal!.Object.Name);
         Level.PreFinishPedestal();
         Level.FinishPedestal();
         Level.StartBoxing();
@@ -64,9 +65,11 @@ public class FigurineStageTests : LevelTestBase
     public void AnUnknownBoxIsReportedAndTheFirstBoxIsUsed()
     {
         StartInStore();
-        State.SetSelectedShoeBox("NoSuchBox");
         PaintAndPose();
         RunUntil(() => Level.IsPedestalPhase);
+        // After the stage has chosen its default box, as a box gone from the content would be.
+        LevelManager.OnStartBoxing += () => State.SetSelectedShoeBox("NoSuchBox");
+        Shoe.DespawnPedestal();
         Level.PreFinishPedestal();
         Level.FinishPedestal();
         RunUntil(() => Level.IsBoxOpen);
