@@ -19,7 +19,7 @@ public sealed class CanvasMesh : Graphic
     /// <summary>The point of the mesh, with z at 0, that is drawn at a point of the world.</summary>
     public Vector3 InverseTransformVertex(Vector3 vertex)
     {
-        var (rect, bounds) = (Object.UIRect.Local, Mesh!.Bounds);
+        var (rect, bounds) = (Object.UIRect.Local, Bounds);
         var fraction = (Object.PointToLocal(vertex).XY - rect.Min) / rect.Size;
         return (bounds.Min.XY + fraction * bounds.Size.XY).WithZ();
     }
@@ -36,9 +36,11 @@ public sealed class CanvasMesh : Graphic
         writer.Triangles(null, points, [], Mesh.Indices, Color);
     }
 
+    private Bounds Bounds => Mesh?.Bounds ?? throw new InvalidOperationException($"{Object.Name} has no mesh to map.");
+
     private Vector2 ToRect(Vector2 point, Rect rect)
     {
-        var bounds = Mesh!.Bounds;
+        var bounds = Bounds;
         return rect.Min + (point - bounds.Min.XY) / bounds.Size.XY * rect.Size;
     }
 }

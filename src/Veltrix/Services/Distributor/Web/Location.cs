@@ -5,7 +5,7 @@ namespace Tavik;
 /// <summary>Asks a web map service where the player's IP address is.</summary>
 public static class Location
 {
-    private const string Coordinates = "bd09ll";
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
     /// <summary>The latest answer, or null until one could be read.</summary>
     public static LocationInfo? info { get; private set; }
@@ -21,7 +21,8 @@ public static class Location
     public static void GetLocationInfo()
     {
         var key = Uri.EscapeDataString(DistributorSettings.Shipped.LocationKey);
-        var url = $"{host.TrimEnd('/')}/location/ip" + "?ak=" + key + "&coor=" + Coordinates;
+        // The answer's coordinates are the map service's own (bd09ll).
+        var url = $"{host.TrimEnd('/')}/location/ip" + "?ak=" + key + "&coor=bd09ll";
         GameCtrl.inst.LoadWebText(url, onResponse);
     }
 
@@ -37,8 +38,6 @@ public static class Location
             Log.Info($"The location cannot be read: {exception.Message}");
         }
     }
-
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
     public sealed class LocationInfo
     {
