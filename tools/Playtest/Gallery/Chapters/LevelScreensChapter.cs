@@ -11,6 +11,16 @@ public sealed class LevelScreensChapter : GameChapter
 
     protected override void Play(Player player, Studio studio)
     {
+        Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("LowTop"));
+        studio.ScreenInEachLanguage("level-details", 2);
+        Screens.LevelDetailsScreen.OnPressClose();
+        Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("BearRunner"));
+        studio.ScreenInEachLanguage("level-details-figurine", 2);
+        Screens.LevelDetailsScreen.OnPressClose();
+        Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("HikingBoot"));
+        studio.ScreenInEachLanguage("level-details-new", 2);
+        Screens.LevelDetailsScreen.OnPressClose();
+
         FinishDesign(player, "LowTop", "Design1");
         studio.ScreenInEachLanguage("design-complete", 2);
         Screens.DesignCompleteScreen.OnPressContinue();
