@@ -1,0 +1,45 @@
+using Veltrix.Data;
+using Veltrix.Game;
+using Veltrix.UI;
+
+namespace Playtest.Gallery;
+
+/// <summary>The screens around a design: its model's details, its stars, its price and the next model.</summary>
+public sealed class LevelScreensChapter : GameChapter
+{
+    private static LevelManager Level => LevelManager.Instance;
+
+    protected override void Play(Player player, Studio studio)
+    {
+        Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("LowTop"));
+        studio.ScreenInEachLanguage("level-details", 2);
+        Screens.LevelDetailsScreen.OnPressClose();
+        Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("BearRunner"));
+        studio.ScreenInEachLanguage("level-details-figurine", 2);
+        Screens.LevelDetailsScreen.OnPressClose();
+        Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("HikingBoot"));
+        studio.ScreenInEachLanguage("level-details-new", 2);
+        Screens.LevelDetailsScreen.OnPressClose();
+
+        FinishDesign(player, "LowTop", "Design1");
+        studio.ScreenInEachLanguage("design-complete", 2);
+        Screens.DesignCompleteScreen.OnPressContinue();
+        studio.ScreenInEachLanguage("level-complete", 5);
+    }
+
+    private static void FinishDesign(Player player, string levelId, string designId)
+    {
+        GameManager.Instance.LoadLevel(levelId, designId);
+        Level.ConstructionComplete();
+        player.WaitUntil(() => Level.IsPaintingPhase);
+        player.Wait(1.5f);
+        var colors = ContentManager.Instance.ColorLibrary;
+        foreach (var section in Level.CurrentShoe!.sections)
+        {
+            Level.PaintManager.ColorChanged(colors.FindItemById(section.color.ColorId)!);
+            player.Paint(section);
+        }
+        Level.PreFinishPainting();
+        Level.FinishPainting();
+    }
+}
