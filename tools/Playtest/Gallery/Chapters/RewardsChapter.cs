@@ -1,0 +1,22 @@
+using Tavik;
+using Veltrix.UI;
+
+namespace Playtest.Gallery;
+
+/// <summary>The reward popups: the offline reward, the buyer of a design, and the thanks after a video.</summary>
+public sealed class RewardsChapter : GameChapter
+{
+    protected override void Play(Player player, Studio studio)
+    {
+        Screens.OffRewardScreen.Load(new OffRewardScreenData());
+        studio.ScreenInEachLanguage("offline");
+        Screens.OffRewardScreen.CloseSelf();
+
+        Screens.SellMyDesignScreen.Load(new SellMyDesignScreenData());
+        studio.ScreenInEachLanguage("sell");
+        Screens.SellMyDesignScreen.CloseSelf();
+
+        ExitGameManager.showAgainVideo = true;
+        studio.ScreenInEachLanguage("again");
+    }
+}
