@@ -122,7 +122,7 @@ public static class AccessoriesLayout
                 LockBadge()
             )
             .Fill();
-        var card = Pressable(Card(Group("Row", unlocked, locked).Fill()).High(190).FillWidth()).FillWidth();
+        var card = Pressable(Card(Group("Row", unlocked, locked).Flexible().FillHeight()).High(190)).FillWidth();
         var row = card.Object.Add(
             new AccessoryListItem
             {

@@ -23,15 +23,21 @@ public sealed partial class AccessoriesScreen
     {
         base.OnEnable();
         freeCurrencyVideo.Show(freeCurrencyGo);
+        SettingsScreen.OnLanguageChanged += ShowFreeCurrencyCaption;
     }
+
+    protected override void OnDisable() => SettingsScreen.OnLanguageChanged -= ShowFreeCurrencyCaption;
 
     protected override void OnUpdate() => freeCurrencyVideo.Update();
 
     private void LoadFreeCurrencyButton()
     {
-        cashCount.Text = string.Format(CashFormat, Translations.Get("AccessoriesScreen/GetButtonFormat"), Bonus);
+        ShowFreeCurrencyCaption();
         freeCurrencyButton.Interactable = true;
     }
+
+    private void ShowFreeCurrencyCaption() =>
+        cashCount.Text = string.Format(CashFormat, Translations.Get("AccessoriesScreen/GetButtonFormat"), Bonus);
 
     private void OnFreeCurrencyPlayed()
     {
