@@ -21,7 +21,7 @@ public static class AccessoriesLayout
                 Ribbon("AccessoriesScreen/Title").Pinned(Anchor.Top, 0, HeaderLayout.Height),
                 Tabbed(
                         TabRow(tabs.Select(tab => tab.Object)),
-                        Group("Rows", ScrollList(out var list).Fill(Sizes.Margin))
+                        Group("Rows", ScrollList(out var list).As(out var listGroup).Fill(Sizes.Margin))
                             .Backed(Ui.Image(Art.Sheet()).Blocking())
                     )
                     .Fill(Sizes.Margin, HeaderLayout.Height + 170, Sizes.Margin, Sizes.MainButton + Sizes.Large * 2),
@@ -63,8 +63,11 @@ public static class AccessoriesLayout
         var screen = root.Object.Add(
             new AccessoriesScreen
             {
+                // One more than the rows that fit.
+                minItemsToScroll = 6,
                 canvasGroup = group,
                 listScroll = list,
+                scrollObjects = [listGroup.Object.Child("Scrollbar")!],
                 insufficientFundsWidget = notEnough,
                 header = header,
                 accessoriesTabController = controller,
