@@ -46,7 +46,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     private float bonusCurrency;
     private Routine? priceRoutine;
     private bool hasShownPrice;
-    private VideoOffer bonusOffer = null!;
+    private readonly VideoOffer bonusOffer = new(AD.AdNames.DoubleMfzs);
 
     public override bool OpenOnTopDefault => false;
 
@@ -110,7 +110,6 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
         this.Require(continueButton);
         this.Require(shareButton);
         this.Require(header);
-        bonusOffer = new VideoOffer(BonusButton, AD.AdNames.DoubleMfzs);
         CostLabel.StopTweens();
         CostLabel.Scaled(0);
     }
@@ -118,7 +117,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     protected override void OnEnable()
     {
         base.OnEnable();
-        bonusOffer.Check();
+        bonusOffer.Show(BonusButton);
     }
 
     protected override void OnUpdate() => bonusOffer.Update();
