@@ -8,6 +8,14 @@ public sealed class MetaChapter : GameChapter
     protected override void Play(Player player, Studio studio)
     {
         Challenges(player, studio);
+
+        Screens.GameCompleteScreen.Load();
+        studio.ScreenInEachLanguage("game-complete");
+        Screens.GameCompleteScreen.CloseSelf();
+
+        Screens.DebugMenuScreen.Load();
+        studio.ScreenInEachLanguage("debug-menu");
+        Screens.DebugMenuScreen.CloseSelf();
     }
 
     private static void Challenges(Player player, Studio studio)
