@@ -8,9 +8,7 @@ public class DisplayShoeTests : LevelTestBase
     public void LacesThatNoLongerExistGoBackToTheModelsOwn()
     {
         StartInStore();
-        var shelf = StoreManager.Instance.FindShelf(1)!;
-        RunUntil(() => shelf.CurrentShoe is not null);
-        var shoe = shelf.CurrentShoe!;
+        var shoe = Content.LevelLibrary.NormalLevelData[0].ShopPrefab.Value.Spawn<DisplayShoe>(World.Root);
         var design = State.GetCompletedDesign("LowTop", "Design1")!;
         var own = shoe.laceRenderers.ConvertAll(renderer => renderer.Material);
         var laces = Content.AccessoriesLibrary.LacesAccessoryData[^1].LaceMaterial.Value;

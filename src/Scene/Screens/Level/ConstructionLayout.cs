@@ -14,12 +14,14 @@ public static class ConstructionLayout
                 .Pinned(Anchor.Bottom, 0, HintDrop)
                 .Grouped(out var hint)
         );
-        var screen = root.Object.Add(new ConstructionScreen
+        var screen = root.Object.Add(
+            new ConstructionScreen
             {
                 header = header,
                 descriptionText = description,
                 hint = hint,
-            });
+            }
+        );
         close.Clicked += screen.OnPressClose;
         return screen;
     }
