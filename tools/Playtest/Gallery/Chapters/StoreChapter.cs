@@ -7,5 +7,8 @@ public sealed class StoreChapter : GameChapter
     {
         player.Wait(2);
         studio.ScreenInEachLanguage("floor");
+        player.Drag(new(900, 1150), new(100, 1150), seconds: 0.4f);
+        player.Wait(2);
+        studio.Screen("floor-further");
     }
 }
