@@ -12,11 +12,11 @@ public sealed class VideoOffer(SceneObject button, string adName, Func<bool>? ca
     /// <summary>True while the button waits for a video.</summary>
     public bool clicked;
 
-    /// <summary>Shows the button if a video is ready, and waits for one otherwise.</summary>
+    /// <summary>Shows the button if a video is ready and the offer makes sense, and waits for one otherwise.</summary>
     public void Check()
     {
         var isReady = AD.IsVideoReady(adName, true);
-        GameTest.MySetActive(button, isReady);
+        GameTest.MySetActive(button, isReady && canShow?.Invoke() != false);
         clicked = !isReady;
         poll.Restart();
     }

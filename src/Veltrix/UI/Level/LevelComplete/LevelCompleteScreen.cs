@@ -46,9 +46,11 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     private float bonusCurrency;
     private Routine? priceRoutine;
     private bool hasShownPrice;
-    private VideoOffer bonusOffer = null!;
+    private VideoOffer? bonusVideo;
 
     public override bool OpenOnTopDefault => false;
+
+    private VideoOffer bonusOffer => bonusVideo ??= new VideoOffer(BonusButton, AD.AdNames.DoubleMfzs);
 
     private static UserData Player => GameManager.Instance.UserData;
     private static LevelLibrary Levels => ContentManager.Instance.LevelLibrary;
@@ -110,7 +112,6 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
         this.Require(continueButton);
         this.Require(shareButton);
         this.Require(header);
-        bonusOffer = new VideoOffer(BonusButton, AD.AdNames.DoubleMfzs);
         CostLabel.StopTweens();
         CostLabel.Scaled(0);
     }
