@@ -33,6 +33,12 @@ public sealed class LevelScreensChapter : GameChapter
         studio.Screen("shoe-progress-claimed");
         player.Wait(2);
 
+        var laces = ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData[2];
+        Screens.AccessoryUnlockedScreen.Load(new AccessoryUnlockScreenData(laces, UnlockedInGame: true));
+        studio.ScreenInEachLanguage("accessory-unlocked", 2);
+        Screens.AccessoryUnlockedScreen.OnPressClaim();
+        player.Wait(1);
+
         FinishDesign(player, "LowTop", "Design1");
         studio.ScreenInEachLanguage("design-complete", 2);
         Screens.DesignCompleteScreen.OnPressContinue();
