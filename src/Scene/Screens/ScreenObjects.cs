@@ -52,7 +52,7 @@ public static class ScreenObjects
                 hideSceneCanvas = Overlay(CoverLayout.Build()),
             }
         );
-        root.Add(new ExitGameManager { againVideo = Overlay(new SceneObject("WatchAgain").Inactive()) });
+        root.Add(new ExitGameManager { againVideo = Overlay(VideoAgainLayout.Build()).Object });
         overlays.Holding(Element("Load message", new AdLoadMsg()).Pinned(Anchor.Bottom).Sized(LoadMessageSide));
         return root;
 

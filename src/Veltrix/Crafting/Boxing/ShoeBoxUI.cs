@@ -1,6 +1,6 @@
 namespace Veltrix.Game;
 
-/// <summary>The price tag on a box.</summary>
+/// <summary>The price tag on a box, which the level-complete screen counts up.</summary>
 public sealed class ShoeBoxUI
 {
     public List<LevelCompleteChecklistItem> ChecklistItems = [];

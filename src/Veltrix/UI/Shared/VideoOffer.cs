@@ -1,41 +1,49 @@
 namespace Veltrix.UI;
 
 /// <summary>
-/// A button for a distributor video that shows only while the video is ready, asking again every
-/// <see cref="ExitGameManager.VideoTime"/> seconds while it is not.
+/// A video button that is shown only while its placement has a video: once hidden, by a tap or for want of a
+/// video, it asks again every <see cref="ExitGameManager.VideoTime"/> seconds until one is ready.
 /// </summary>
-/// <param name="canShow">Whether the offer still makes sense once the video is ready.</param>
-public sealed class VideoOffer(SceneObject button, string adName, Func<bool>? canShow = null)
+public sealed class VideoOffer(string placement)
 {
     private readonly VideoPoll poll = new();
+    private SceneObject? button;
 
-    /// <summary>True while the button waits for a video.</summary>
-    public bool clicked;
+    /// <summary>The distributor's placement whose videos the button plays.</summary>
+    public string Placement { get; set; } = placement;
 
-    /// <summary>Shows the button if a video is ready and the offer makes sense, and waits for one otherwise.</summary>
-    public void Check()
+    /// <summary>Whether the button is hidden and readiness is being asked.</summary>
+    public bool IsWaiting { get; private set; }
+
+    /// <summary>For when the button's screen is switched on: shows the button if a video is ready.</summary>
+    public void Show(SceneObject videoButton)
     {
-        var isReady = AD.IsVideoReady(adName, true);
-        GameTest.MySetActive(button, isReady && canShow?.Invoke() != false);
-        clicked = !isReady;
-        poll.Restart();
-    }
-
-    /// <summary>Hides the button until the next video is ready, as when its video has just been opened.</summary>
-    public void Wait()
-    {
-        GameTest.MySetActive(button, false);
-        clicked = true;
-        poll.Restart();
+        button = videoButton;
+        SetWaiting(!AD.IsVideoReady(Placement, true));
     }
 
     /// <summary>Call once a frame.</summary>
     public void Update()
     {
-        if (!clicked || !poll.IsDue() || !AD.IsVideoReady(adName, true))
-            return;
-        clicked = false;
-        if (canShow?.Invoke() != false)
-            GameTest.MySetActive(button, true);
+        if (IsWaiting && poll.IsDue() && AD.IsVideoReady(Placement, true))
+            SetWaiting(false);
+    }
+
+    /// <summary>Hides the button and plays a video; <paramref name="onPlayed"/> runs only if it was watched.</summary>
+    public void Play(Action onPlayed)
+    {
+        SetWaiting(true);
+        AD.OpenVideo(Placement, onPlayed);
+    }
+
+    /// <summary>Hides the button until the next poll finds a video, without playing one.</summary>
+    public void Hide() => SetWaiting(true);
+
+    private void SetWaiting(bool isWaiting)
+    {
+        if (isWaiting && !IsWaiting)
+            poll.Restart();
+        IsWaiting = isWaiting;
+        GameTest.MySetActive(button, !isWaiting);
     }
 }

@@ -26,4 +26,10 @@ public sealed class InGameScreen : UIScreen<InGameScreenData>
     public void UpdateExternalPremiumPaintButton() { }
 
     public void PlayConfetti() { }
+
+    public void ToggleSubmitButton(bool isShown) { }
+
+    public void ShowCloseLidText(bool isShown) { }
+
+    public void ShowApplySealText(bool isShown) { }
 }

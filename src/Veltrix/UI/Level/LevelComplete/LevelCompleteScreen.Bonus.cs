@@ -6,8 +6,7 @@ public sealed partial class LevelCompleteScreen
 
     public void OnPressBonus()
     {
-        bonusOffer.Wait();
-        AD.OpenVideo(AD.AdNames.DoubleMfzs, onPlayed: OnBonusPlayed);
+        bonusOffer.Play(OnBonusPlayed);
     }
 
     public IEnumerator<Wait> CR_WaitAndSetBonusFalse()

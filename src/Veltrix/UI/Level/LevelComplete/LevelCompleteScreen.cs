@@ -46,11 +46,9 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     private float bonusCurrency;
     private Routine? priceRoutine;
     private bool hasShownPrice;
-    private VideoOffer? bonusVideo;
+    private readonly VideoOffer bonusOffer = new(AD.AdNames.DoubleMfzs);
 
     public override bool OpenOnTopDefault => false;
-
-    private VideoOffer bonusOffer => bonusVideo ??= new VideoOffer(BonusButton, AD.AdNames.DoubleMfzs);
 
     private static UserData Player => GameManager.Instance.UserData;
     private static LevelLibrary Levels => ContentManager.Instance.LevelLibrary;
@@ -119,7 +117,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     protected override void OnEnable()
     {
         base.OnEnable();
-        bonusOffer.Check();
+        bonusOffer.Show(BonusButton);
     }
 
     protected override void OnUpdate() => bonusOffer.Update();

@@ -32,7 +32,7 @@ public sealed partial class ShoeProgressScreen
         if (value == 0 && maximum == 0)
             (value, maximum) = (1, 1);
         isSpeedUpWorth = value < maximum;
-        speedUp.Check();
+        OfferSpeedUp();
 
         if (data.NewUnlockedLevel is { } level)
         {
@@ -52,7 +52,7 @@ public sealed partial class ShoeProgressScreen
         }
 
         isSpeedUpWorth = progress - latest < next - latest;
-        speedUp.Check();
+        OfferSpeedUp();
         progressBar.SetValue(progress - latest, next - latest);
         Run(CR_Progress(OfferContinue));
     }

@@ -38,7 +38,7 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
     private ShoeProgressScreenData data = null!;
     private float progress;
     private SceneObject? shoe;
-    private VideoOffer? speedUpOffer;
+    private readonly VideoOffer speedUp = new(AD.AdNames.FastMfzs);
 
     // Whether the bar has room left for a speed-up to fill.
     private bool isSpeedUpWorth;
@@ -47,13 +47,6 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
     private bool hasChosen;
 
     public static event Action? OnProgressSpedUp;
-
-    private VideoOffer speedUp =>
-        speedUpOffer ??= new VideoOffer(
-            speedUpGo,
-            AD.AdNames.FastMfzs,
-            () => isSpeedUpWorth && progressBar.NormalizedValue < 1
-        );
 
     private static GameManager Game => GameManager.Instance;
     private float Latest => Game.GetLatestLevelUnlock();
@@ -72,7 +65,7 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
         claimButton.Scaled(0);
         continueButton.Scaled(0);
         speedUpButton.SetInteractivity(false);
-        speedUp.Check();
+        OfferSpeedUp();
         unlockedItemName.Object.Active = false;
         titleLabel.Object.Active = true;
         SpawnSilhouette();
@@ -112,8 +105,7 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
     {
         speedUpButton.SetInteractivity(false);
         speedUpGo.Active = false;
-        speedUp.Wait();
-        AD.OpenVideo(AD.AdNames.FastMfzs, onPlayed: OnSpeedUpPlayed);
+        speedUp.Play(OnSpeedUpPlayed);
     }
 
     protected override void Init()
@@ -133,10 +125,27 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
     protected override void OnEnable()
     {
         base.OnEnable();
-        speedUp.Check();
+        OfferSpeedUp();
     }
 
-    protected override void OnUpdate() => speedUp.Update();
+    protected override void OnUpdate()
+    {
+        speedUp.Update();
+        HideFullSpeedUp();
+    }
+
+    // Shown once a video is ready, and only while the bar has room for what it adds.
+    private void OfferSpeedUp()
+    {
+        speedUp.Show(speedUpGo);
+        HideFullSpeedUp();
+    }
+
+    private void HideFullSpeedUp()
+    {
+        if (!isSpeedUpWorth || progressBar.NormalizedValue >= 1)
+            GameTest.MySetActive(speedUpGo, false);
+    }
 
     private bool Choose()
     {

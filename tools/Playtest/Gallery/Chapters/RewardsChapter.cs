@@ -1,0 +1,28 @@
+using Tavik;
+using Veltrix.Data;
+using Veltrix.UI;
+
+namespace Playtest.Gallery;
+
+/// <summary>The reward popups: the offline reward, the buyer of a design, and the thanks after a video, and the daily gift.</summary>
+public sealed class RewardsChapter : GameChapter
+{
+    protected override void Play(Player player, Studio studio)
+    {
+        Screens.OffRewardScreen.Load(new OffRewardScreenData());
+        studio.ScreenInEachLanguage("offline");
+        Screens.OffRewardScreen.CloseSelf();
+
+        Screens.SellMyDesignScreen.Load(new SellMyDesignScreenData());
+        studio.ScreenInEachLanguage("sell");
+        Screens.SellMyDesignScreen.CloseSelf();
+
+        var gifts = ContentManager.Instance.DailyGiftLibrary.Content;
+        Screens.DailyGiftScreen.Load(new DailyGiftScreenData(gifts, 3));
+        studio.ScreenInEachLanguage("gift", 1.5f);
+        Screens.DailyGiftScreen.CloseSelf();
+
+        ExitGameManager.showAgainVideo = true;
+        studio.ScreenInEachLanguage("again");
+    }
+}
