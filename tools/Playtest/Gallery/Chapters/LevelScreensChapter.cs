@@ -21,6 +21,24 @@ public sealed class LevelScreensChapter : GameChapter
         studio.ScreenInEachLanguage("level-details-new", 2);
         Screens.LevelDetailsScreen.OnPressClose();
 
+        Screens.ShoeProgressScreen.Load(new ShoeProgressScreenData("HikingBoot", 6, 7));
+        studio.ScreenInEachLanguage("shoe-progress", 3);
+        Screens.ShoeProgressScreen.OnClickNextOrder();
+        player.Wait(1);
+        var hikingBoot = ContentManager.Instance.LevelLibrary.FindNormalLevelById("HikingBoot");
+        Screens.ShoeProgressScreen.Load(new ShoeProgressScreenData("HikingBoot", 8, 9, hikingBoot));
+        studio.ScreenInEachLanguage("shoe-progress-reached", 3);
+        Screens.ShoeProgressScreen.OnClickClaim();
+        player.Wait(0.8f);
+        studio.Screen("shoe-progress-claimed");
+        player.Wait(2);
+
+        var laces = ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData[2];
+        Screens.AccessoryUnlockedScreen.Load(new AccessoryUnlockScreenData(laces, UnlockedInGame: true));
+        studio.ScreenInEachLanguage("accessory-unlocked", 2);
+        Screens.AccessoryUnlockedScreen.OnPressClaim();
+        player.Wait(1);
+
         FinishDesign(player, "LowTop", "Design1");
         studio.ScreenInEachLanguage("design-complete", 2);
         Screens.DesignCompleteScreen.OnPressContinue();
