@@ -13,31 +13,36 @@ public static class PaintTraysLayout
     public static ColorTray Colours()
     {
         var swatches = Grid(SwatchesInARow, SwatchGap).Named("Swatches");
-        var root = Group("Colours", swatches.CenteredOn(Anchor.Center)).Fill();
-        return root.Object.Add(
-            new ColorTray
-            {
-                buttonTemplate = Swatch,
-                rootRect = root,
-                itemRoot = swatches.Object,
-            }
-        );
+        var shown = Group("Shown", swatches.CenteredOn(Anchor.Center)).Fill();
+        return Group("Colours", shown)
+            .Fill()
+            .Object.Add(
+                new ColorTray
+                {
+                    buttonTemplate = Swatch,
+                    rootRect = shown,
+                    itemRoot = swatches.Object,
+                }
+            );
     }
 
     public static PremiumPaintTray PremiumPaints()
     {
         var paints = Row(Sizes.Small).Named("Paints").Padded(Sizes.Gap, 0);
         var view = ScrollRow(paints).Fill();
-        var root = Group("Premium paints", view).Fill().Masked();
-        return root.Object.Add(
-            new PremiumPaintTray
-            {
-                buttonTemplate = Paint,
-                rootRect = root,
-                itemRoot = paints.Object,
-                scrollToItem = view.Object.Add(new ScrollToItem()),
-            }
-        );
+        // The tray stays switched on while it is hidden, so that it goes on asking for a video.
+        var shown = Group("Shown", view).Fill().Masked();
+        return Group("Premium paints", shown)
+            .Fill()
+            .Object.Add(
+                new PremiumPaintTray
+                {
+                    buttonTemplate = Paint,
+                    rootRect = shown,
+                    itemRoot = paints.Object,
+                    scrollToItem = view.Object.Add(new ScrollToItem()),
+                }
+            );
     }
 
     /// <summary>A premium paint on a button of its own, offered for a video beside the trays.</summary>

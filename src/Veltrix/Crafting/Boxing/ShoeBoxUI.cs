@@ -3,7 +3,7 @@ namespace Veltrix.Game;
 /// <summary>The price tag on a box, which the level-complete screen counts up.</summary>
 public sealed class ShoeBoxUI
 {
-    public List<SceneObject> ChecklistItems = [];
+    public List<LevelCompleteChecklistItem> ChecklistItems = [];
     public SceneObject? CostLabelContainer;
     public Label? CostLabel;
 }

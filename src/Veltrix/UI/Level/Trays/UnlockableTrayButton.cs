@@ -46,7 +46,7 @@ public sealed class UnlockableTrayButton : Component
     {
         (accessoryData, OnButtonPressCallback) = (data, onClickCallback);
         var viewable = data.IsViewable();
-        iconImage.Sprite = data.Icon.Value;
+        iconImage.Sprite = data.Icon.OrNull;
         iconImage.Color = data.IconTintColor;
         iconImage.Object.Active = viewable;
         lockIcon.Object.Active = !viewable;
@@ -54,12 +54,12 @@ public sealed class UnlockableTrayButton : Component
         ownedContainer.Active = viewable && !isUnlockable;
         sellContainer.Active = viewable && isUnlockable;
 
-        // A pooled button may come from a video item whose free icon was showing.
-        rvFreeIcon?.Active = false;
         costObject.Active = data.UnlockType == AccessoryUnlockType.Cash;
-        rvIcon.Active = data.UnlockType == AccessoryUnlockType.RV;
-        if (IsUnlockableWithRV)
-            SetRVIcon();
+        // Set outright, since the tray may be hidden; a pooled button may come with the free icon of a video item.
+        var showsVideoIcon = data.UnlockType == AccessoryUnlockType.RV || (isUnlockable && !data.UnlockedWithCash);
+        var isVideoIconOn = GameTest.IsVideoIconShow();
+        rvIcon.Active = showsVideoIcon && isVideoIconOn;
+        rvFreeIcon?.Active = showsVideoIcon && !isVideoIconOn;
         buttonCanvas.Interactable = viewable;
 
         if (data.UnlockType == AccessoryUnlockType.Cash)
@@ -75,7 +75,6 @@ public sealed class UnlockableTrayButton : Component
             rvButton.SetInteractivity(viewable);
             rvButton.Enabled = viewable;
             owen = true;
-            SetRVIcon();
         }
         else
         {
