@@ -117,6 +117,25 @@ public class FigurineStageTests : LevelTestBase
     }
 
     [GameFact]
+    public void OnItsShelfTheFigurineHoldsItsLastPoseInTheDesignsPaint()
+    {
+        StartInStore(designs: 2);
+        Host.Run(2);
+        var shelf = World
+            .Root.AllBelow<DisplayShoe>()
+            .Find(shoe => shoe.Object.Name.StartsWith("BearRunner") && shoe.Object.IsLive)!;
+        var figurine = shelf.poseController!;
+
+        Assert.True(figurine.Object.IsLive && !shelf.shoePivot.Active);
+        Assert.Equal(1, figurine.PoseBlendValue);
+        Assert.All(
+            figurine.materialSetters,
+            setter => Assert.Same(shelf.source.Materials[0], setter.destination2!.Material)
+        );
+        Assert.False(figurine.controlHandle.Object.IsLive);
+    }
+
+    [GameFact]
     public void APoseWhoseBoneStartsOnItsMarkIsDoneAtOnce()
     {
         StartInStore();
