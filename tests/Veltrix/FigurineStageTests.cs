@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Veltrix.Game;
 using Veltrix.Managers;
+using Veltrix.UI;
 
 namespace Tests.GameTests;
 
@@ -133,6 +134,41 @@ public class FigurineStageTests : LevelTestBase
             setter => Assert.Same(shelf.source.Materials[0], setter.destination2!.Material)
         );
         Assert.False(figurine.controlHandle.Object.IsLive);
+    }
+
+    [GameTheory]
+    [InlineData("posing")]
+    [InlineData("boxing")]
+    public void LeavingThroughTheSettingsLeavesNoFigurineOrBoxBehind(string stage)
+    {
+        StartInStore();
+        StartPainting("BearRunner");
+        foreach (var section in Shoe.sections)
+            Paint(section);
+        SubmitPainting();
+        RunUntil(() => Figurine.controlHandle.Object.IsLive);
+        if (stage == "boxing")
+        {
+            Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);
+            RunUntil(() => Figurine.CurrentPoseIndex == 1 && Figurine.controlHandle.Object.IsLive);
+            Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);
+            RunUntil(() => Level.IsPedestalPhase);
+            Level.PreFinishPedestal();
+            Level.FinishPedestal();
+            RunUntil(() => Level.IsBoxOpen);
+        }
+
+        Tap(Screens.InGameScreen, "Settings");
+        Player.Tap(Screens.SettingsScreen.returnToStoreButton);
+        RunUntil(() => Screens.MainMenuScreen.IsActiveView());
+        Host.Run(1);
+        Assert.DoesNotContain(World.Root.AllBelow<ShoeBox>(), box => box.Object.IsLive);
+        Assert.DoesNotContain(World.Root.AllBelow<PoseHandle>(), handle => handle.Object.IsLive);
+
+        StartPainting();
+        Assert.Empty(World.Root.AllBelow<ShoeBox>());
+        Assert.DoesNotContain(World.Root.AllBelow<PoseHandle>(), handle => handle.Object.IsLive);
+        Assert.Equal(60, CameraManager.Instance.GameCamera.FieldOfView);
     }
 
     [GameFact]
