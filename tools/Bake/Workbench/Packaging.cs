@@ -74,9 +74,39 @@ internal static class Packaging
             .Holding(
                 new Node("Walls", walls, Finish.Matte),
                 new Node("Band", band.Tinted(trim), Finish.Vinyl),
+                new Node("Pattern", Pattern(id).Tinted(trim), Finish.Vinyl),
                 LidOf("LeftLid", -1, trim),
                 LidOf("RightLid", 1, trim)
             );
+    }
+
+    // What is printed on the front and the back of a box, above and below its band.
+    private static Shape Pattern(string id)
+    {
+        var (x, z, h) = (BoxHalfWidth, BoxHalfDepth, BoxHeight);
+        var spots = new List<Vector2>();
+        for (var row = 0; row < 5; row++)
+        for (var column = 0; column < 5; column++)
+        {
+            var spot = new Vector2(-x + (column + 0.5f + 0.5f * (row % 2)) * 2 * x / 5.5f, (row + 0.5f) * h / 5);
+            if (MathF.Abs(spot.Y - h * 0.55f) > 0.55f)
+                spots.Add(spot);
+        }
+        Shape Mark(Vector2 at) =>
+            id switch
+            {
+                "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f),
+                "SurfBox" => Shapes.Capsule(new(-0.35f, 0, 0), new(0.35f, 0.12f, 0), 0.06f, sides: 8),
+                "StarryBox" or "RoyalBox" => Shapes.Extrude(
+                    Outline.Rounded(Outline.Star(0.28f, 0.13f), 2, 0.05f),
+                    0.04f,
+                    0.01f
+                ),
+                "CandyBox" => Shapes.Capsule(new(-0.25f, -0.25f, 0), new(0.25f, 0.25f, 0), 0.07f, sides: 8),
+                _ => Shapes.Ellipsoid(0.08f, 0.08f, 0.02f),
+            };
+        var front = Shape.Join(spots.Select(spot => Mark(spot).Moved(spot.X, spot.Y, -z - 0.02f)));
+        return front + front.Scaled(1, 1, -1);
     }
 
     // Shut, a lid lies on the walls from its hinge to the middle; it opens about the hinge's line, along z.
