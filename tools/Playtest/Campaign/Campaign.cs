@@ -35,6 +35,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     /// <summary>Finishes some more designs, or all that are left.</summary>
     public void Play(int? designs = null)
     {
+        player.WaitUntil(() => !Screens.hideSceneCanvas.Object.Active, what: "the cover over the start lifts");
         var wanted = designs ?? DesignsLeft();
         while (Designs < wanted)
             PlayDesign();
@@ -92,7 +93,9 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         }
         if (WaysOn.Select(Showing).FirstOrDefault(control => control is not null) is { } wayOn)
         {
-            takePicture?.Invoke($"{Level.CurrentLevelData.Id}-{wayOn.Object.Path.Split('/')[1]}");
+            takePicture?.Invoke(
+                $"{Level.CurrentLevelData.Id}-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}"
+            );
             player.Tap(wayOn);
             return true;
         }
