@@ -99,6 +99,12 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             player.Tap(wayOn);
             return true;
         }
+        if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
+        {
+            takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
+            player.Tap(button);
+            return true;
+        }
         return false;
     }
 
