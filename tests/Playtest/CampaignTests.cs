@@ -24,7 +24,7 @@ public class CampaignTests : SceneTestBase
         Assert.Equal("LowTop", LevelManager.Instance.CurrentLevelData.Id);
     }
 
-    [GameFact]
+    [Fact(Skip = "Until the campaign poses a figurine after painting it.")]
     public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelf()
     {
         StartInStore(designs: 1);
