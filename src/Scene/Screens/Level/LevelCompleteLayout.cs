@@ -98,6 +98,7 @@ public static class LevelCompleteLayout
         keepOn.OnClick(screen.OnPressContinue);
         sell.OnClick(screen.OnPressSellToCustomer);
         next.OnClick(screen.OnPressNextFigurine);
+        share.shareButton.OnClick(screen.OnPressShare);
         return screen;
     }
 
