@@ -121,11 +121,8 @@ public static class LevelCompleteLayout
         return Row(Sizes.Tiny, Words("LevelCompleteScreen/Plus", Lettering.Large).On(Ramp.Sun), Money(amount));
     }
 
-    private static ShareScreenshotButton Share(out ShareScreenshotButton share)
-    {
-        var button = TileButton(Ramp.Sky, Icon.Share, "LevelCompleteScreen/ButtonShare").Named("Share");
-        var spinner = Picture(Icon.Twinkle, 72).Spinning(1).Inactive();
-        button.Holding(spinner);
-        return share = button.Object.Add(new ShareScreenshotButton { shareButton = button, loadingIcon = spinner });
-    }
+    private static ShareScreenshotButton Share(out ShareScreenshotButton share) =>
+        share = ShareButtonLayout.Build(
+            TileButton(Ramp.Sky, Icon.Share, "LevelCompleteScreen/ButtonShare").Named("Share")
+        );
 }

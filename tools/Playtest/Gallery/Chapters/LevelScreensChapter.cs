@@ -33,6 +33,13 @@ public sealed class LevelScreensChapter : GameChapter
         studio.Screen("shoe-progress-claimed");
         player.Wait(2);
 
+        var saved = GameManager.Instance.UserData.GetCompletedLevel("LowTop")!;
+        var lowTop = ContentManager.Instance.LevelLibrary.FindNormalLevelById("LowTop")!;
+        Screens.DesignDetailsScreen.Load(new DesignDetailsScreenData(saved, saved.Designs[0], lowTop, null));
+        studio.ScreenInEachLanguage("design-details", 2);
+        Screens.DesignDetailsScreen.OnPressBack();
+        player.Wait(1);
+
         var laces = ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData[2];
         Screens.AccessoryUnlockedScreen.Load(new AccessoryUnlockScreenData(laces, UnlockedInGame: true));
         studio.ScreenInEachLanguage("accessory-unlocked", 2);
