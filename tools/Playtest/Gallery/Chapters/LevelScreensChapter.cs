@@ -50,6 +50,13 @@ public sealed class LevelScreensChapter : GameChapter
         studio.ScreenInEachLanguage("design-complete", 2);
         Screens.DesignCompleteScreen.OnPressContinue();
         studio.ScreenInEachLanguage("level-complete", 5);
+
+        var vip = ContentManager.Instance.LevelLibrary.VIPLevelData[0];
+        Screens.LevelCompleteScreen.Load(new LevelCompleteScreenData(vip, vip.Designs[0], 4, null, 1, false));
+        studio.ScreenInEachLanguage("level-complete-special", 5);
+        Screens.LevelCompleteScreen.OnPressSellToCustomer();
+        player.Wait(0.7f);
+        studio.Screen("level-complete-sold");
     }
 
     private static void FinishDesign(Player player, string levelId, string designId)
