@@ -22,15 +22,19 @@ public class FigurineStageTests : LevelTestBase
         Assert.Equal(1, Figurine.PoseBlendValue);
 
         RunUntil(() => Level.IsPedestalPhase);
-        Level.UpdatePedestal(Content.AccessoriesLibrary.Pedestals[0].Prefab.Value);
+        Level.UpdatePedestal(Content.AccessoriesLibrary.Pedestals[1].Prefab.Value);
+        Assert.Equal(Content.AccessoriesLibrary.Pedestals[1].Id, Shoe.CurrentPedestal!.Object.Name);
         Level.PreFinishPedestal();
         Level.FinishPedestal();
+        Level.StartBoxing();
         RunUntil(() => Level.IsBoxOpen);
-        var box = Level.ShoeBox!;
-        var middle = Screen.Size / 2;
-        Player.Press(middle);
-        Player.MoveTo(middle - new Vector2(0, 300), 0.5f);
-        Player.Release();
+        var box = Assert.Single(World.Root.AllBelow<ShoeBox>());
+        RaiseBox();
+        Assert.Equal(
+            Level.boxingController.ShoeBoxStartY + 9 - Shoe.CurrentPedestal!.height,
+            box.Object.LocalPosition.Y,
+            0.01f
+        );
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
         Host.Run(0.8f);
 
@@ -51,7 +55,9 @@ public class FigurineStageTests : LevelTestBase
         Assert.InRange(box.CurrentSeal!.SealScale, 1, 3);
         Level.PreFinishBoxing();
         Level.FinishBoxing();
+        Level.StartBoxing();
         Host.Run(1);
+        // Lids shut by hand earn no perfect box.
         Assert.Equal((1, false), (completions, Level.IsBoxedPerfectly()));
     }
 
@@ -59,9 +65,11 @@ public class FigurineStageTests : LevelTestBase
     public void AnUnknownBoxIsReportedAndTheFirstBoxIsUsed()
     {
         StartInStore();
-        State.SetSelectedShoeBox("NoSuchBox");
         PaintAndPose();
         RunUntil(() => Level.IsPedestalPhase);
+        // After the stage has chosen its default box, as a box gone from the content would be.
+        LevelManager.OnStartBoxing += () => State.SetSelectedShoeBox("NoSuchBox");
+        Shoe.DespawnPedestal();
         Level.PreFinishPedestal();
         Level.FinishPedestal();
         RunUntil(() => Level.IsBoxOpen);
@@ -70,6 +78,35 @@ public class FigurineStageTests : LevelTestBase
             message => message.Text.Contains("Failed to find selected shoebox with ID: NoSuchBox")
         );
         Assert.StartsWith(Content.AccessoriesLibrary.ShoeBoxAccessoryData[0].Id, Level.ShoeBox!.Object.Name);
+
+        // Without a pedestal, the box rises the whole way.
+        RaiseBox();
+        Assert.Equal(Level.boxingController.ShoeBoxStartY + 9, Level.ShoeBox.Object.LocalPosition.Y, 0.01f);
+    }
+
+    [GameFact]
+    public void APoseWhoseBoneStartsOnItsMarkIsDoneAtOnce()
+    {
+        StartInStore();
+        StartPainting("BunnySlipOn");
+        SubmitPainting();
+        RunUntil(() => Figurine.CurrentPoseIndex == 0 && Figurine.controlHandle.Object.IsLive);
+        var second = Figurine.poses[1];
+        second.endPos.Position = second.bone.Position;
+        Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);
+
+        RunUntil(() => Figurine.CurrentPoseIndex == Figurine.PoseCount);
+        Assert.Equal(1, Figurine.PoseBlendValue);
+        Assert.False(Figurine.controlHandle.Object.IsLive);
+    }
+
+    // The hand of the hint shows a drag down from the middle of the screen.
+    private void RaiseBox()
+    {
+        var middle = Screen.Size / 2;
+        Player.Press(middle);
+        Player.MoveTo(middle - new Vector2(0, 300), 0.5f);
+        Player.Release();
     }
 
     private void PaintAndPose()

@@ -47,6 +47,7 @@ public static class ScreenObjects
                 ConstructionScreen = Show(ConstructionLayout.Build()),
                 SellMyDesignScreen = Show(SellMyDesignLayout.Build()),
                 OffRewardScreen = Show(OffRewardLayout.Build()),
+                UnlockedSpecialDesignScreen = Show(UnlockedSpecialDesignLayout.Build()),
                 RateMyAppPopup = Overlay(RateMyAppPopupLayout.Build()),
                 SectionSelectWidget = Overlay(SectionSelectWidgetLayout.Build()),
                 hideSceneCanvas = Overlay(CoverLayout.Build()),

@@ -9,13 +9,17 @@ public static class ShoeStage
     // Where the soles stand, in units below the middle, so that a shoe's height is centred.
     private const float Floor = -ModelSide * 0.2f;
 
-    /// <summary>A pair side by side, turned towards each other, or one shoe in the middle.</summary>
-    public static UIRect Build(float height, out UIShoeSpawner spawner, bool isBacked = true)
+    /// <summary>
+    /// A pair side by side, turned towards each other, or one shoe in the middle. A screen whose shoes are scaled
+    /// up gives the scale, so that they still fit.
+    /// </summary>
+    public static UIRect Build(float height, out UIShoeSpawner spawner, bool isBacked = true, float shoeScale = 1)
     {
-        var unit = height / ModelSide;
-        var right = new SceneObject("Right shoe").At(-ModelSide * 0.32f, Floor, 0).Turned(0, -20, 0);
-        var left = new SceneObject("Left shoe").At(ModelSide * 0.32f, Floor, 0).Turned(0, 200, 0);
-        var single = new SceneObject("Single shoe").At(0, Floor, 0).Turned(0, -25, 0);
+        var unit = height / ModelSide / shoeScale;
+        var (apart, floor) = (ModelSide * 0.32f * shoeScale, Floor * shoeScale);
+        var right = new SceneObject("Right shoe").At(-apart, floor, 0).Turned(0, -20, 0);
+        var left = new SceneObject("Left shoe").At(apart, floor, 0).Turned(0, 200, 0);
+        var single = new SceneObject("Single shoe").At(0, floor, 0).Turned(0, -25, 0);
         var stage = Ui.Stage(unit * 0.75f, right, left, single);
         return Group("Shoes", isBacked ? Ui.Image(Art.Patch(Palette.Sand, Sizes.CardRadius)).Fill() : null, stage)
             .FillWidth()

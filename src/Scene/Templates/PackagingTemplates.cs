@@ -6,11 +6,12 @@ namespace Veltrix.Scene;
 /// <summary>The shoe boxes and the pedestals that accessories name, such as "Boxes/PolkaBox".</summary>
 public static class PackagingTemplates
 {
-    private const float HalfWidth = 3.8f;
-    private const float HalfDepth = 3.6f;
+    private const float HalfWidth = 3.2f;
+    private const float HalfDepth = 3.1f;
     private const float Height = 6.6f;
     private const float SealMaxScale = 2.6f;
     private const float LidHintHeight = 3.2f;
+    private const float FrontPixelsPerUnit = 110;
 
     /// <summary>How far a pedestal's top stands above what it stands on, in world units.</summary>
     private const float PedestalHeight = 0.55f;
@@ -59,6 +60,7 @@ public static class PackagingTemplates
             Collider("Seal surface", new Vector3(0, Height + 0.1f, 0), new Vector3(2 * HalfWidth, 0.2f, 2 * HalfDepth))
                 .As(out var surface),
             new SceneObject("Seals", seal.Object).As(out var seals),
+            Front(out var name, out var price, out var tag),
             new SceneObject("Sticker start").At(0, Height, -HalfDepth * 0.8f).As(out var start),
             new SceneObject("Sticker end").At(0, Height, HalfDepth * 0.8f).As(out var end),
             // The hints of the lids stand where a shallower box would have its top.
@@ -92,9 +94,26 @@ public static class PackagingTemplates
                     stickerStart = start,
                     stickerEnd = end,
                     colorGroups = [new BoxColorGroup { name = "Body", renderers = body }],
+                    nameTexts = [name],
+                    shoeBoxUI = new ShoeBoxUI { CostLabelContainer = tag, CostLabel = price },
                 }
             )
             .Object;
+    }
+
+    // The box's name on its band, and the tag on which the level's result counts up the price.
+    private static SceneObject Front(out Label name, out Label price, out SceneObject tag)
+    {
+        name = Title().On(Ramp.Grape);
+        price = Amount();
+        var tagObject = PriceTag(price, isLarge: true).Inactive().Object;
+        tag = tagObject;
+        return Ui.InWorld(
+                FrontPixelsPerUnit,
+                Column(Sizes.Gap, name, tagObject)
+                    .Sized(2 * HalfWidth * FrontPixelsPerUnit, Height * FrontPixelsPerUnit)
+            )
+            .Object.At(0, Height * 0.5f, -HalfDepth - 0.03f);
     }
 
     private static SceneObject Collider(string name, Vector3 centre, Vector3 size) =>

@@ -9,8 +9,8 @@ namespace Bake.Workbench;
 /// </summary>
 internal static class Packaging
 {
-    public const float BoxHalfWidth = 3.8f;
-    public const float BoxHalfDepth = 3.6f;
+    public const float BoxHalfWidth = 3.2f;
+    public const float BoxHalfDepth = 3.1f;
     public const float BoxHeight = 6.6f;
     private const float Wall = 0.14f;
     private const float Lid = 0.12f;

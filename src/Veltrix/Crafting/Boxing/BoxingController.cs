@@ -101,6 +101,8 @@ public sealed class BoxingController : Component
     {
         MainCamera.ZoomTo(75, 0.5f);
         HideHandIndicator();
+        // The tag waits for the level's result to count the price up on it.
+        ShoeBoxUI?.CostLabelContainer?.Active = true;
     }
 
     public void DespawnShoebox()

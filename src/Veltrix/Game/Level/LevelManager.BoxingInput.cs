@@ -29,7 +29,7 @@ public sealed partial class LevelManager
             case PointerState.Up:
                 if (Boxing == BoxingStage.Sealing && box.IsSealActive)
                 {
-                    InGameScreen.ShowApplySealText(false);
+                    InGameScreen.applySealText?.Active = false;
                     box.HideSealIndicator();
                     InGameScreen.ToggleSubmitButton(true);
                 }
@@ -155,7 +155,7 @@ public sealed partial class LevelManager
             .Then(() =>
             {
                 boxingController.ShowBoxCloseLeftLidTutorial();
-                InGameScreen.ShowCloseLidText(true);
+                InGameScreen.closeLidText?.Active = true;
             });
     }
 
@@ -163,13 +163,13 @@ public sealed partial class LevelManager
     {
         if (!IsBoxingPhase || ShoeBox is not { } box)
             return;
-        InGameScreen.ShowCloseLidText(false);
+        InGameScreen.closeLidText?.Active = false;
         box.HideLidTutorial();
         Boxing = BoxingStage.None;
         box.SetLeftLidCollider(false);
         box.SetRightLidCollider(false);
         box.ShowSealIndicator();
-        InGameScreen.ShowApplySealText(true);
+        InGameScreen.applySealText?.Active = true;
         boxingController.HideHandIndicator();
         ExecuteAfter(
             SealStageSeconds,

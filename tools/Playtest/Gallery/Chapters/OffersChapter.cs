@@ -1,3 +1,4 @@
+using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.UI;
 
@@ -12,5 +13,14 @@ public sealed class OffersChapter : GameChapter
         Screens.UnlockFigurineScreen.Load(new UnlockFigurineScreenData(game.GetNextLockedLevel()!));
         studio.ScreenInEachLanguage("unlock", 2);
         Screens.UnlockFigurineScreen.CloseSelf();
+
+        var vip = game.LevelLibrary.VIPLevelData.First(level => !level.IsFakeData);
+        Screens.VIPLevelScreen.Load(new VIPLevelScreenData(vip));
+        studio.ScreenInEachLanguage("vip", 4);
+        Screens.VIPLevelScreen.CloseSelf();
+
+        var special = game.LevelLibrary.NormalLevelData.First(level => level.DisplayType == DisplayType.Special);
+        Screens.UnlockedSpecialDesignScreen.Load(new UnlockedSpecialDesignData(special, special.MainDesignData.Id));
+        studio.ScreenInEachLanguage("special", 1.5f);
     }
 }

@@ -7,9 +7,13 @@ namespace Playtest.Gallery;
 /// <summary>The reward popups: the offline reward, the buyer of a design, and the thanks after a video, and the daily gift.</summary>
 public sealed class RewardsChapter : GameChapter
 {
+    // Away for long enough that the offline reward opens by itself.
+    protected override void Prepare() =>
+        Preferences.Set(ExitGameManager.LeaveTimeKey, ExitGameManager.NowInSeconds - 10 * 3600);
+
     protected override void Play(Player player, Studio studio)
     {
-        Screens.OffRewardScreen.Load(new OffRewardScreenData());
+        player.WaitUntil(() => Screens.OffRewardScreen.HasFinishedOpening);
         studio.ScreenInEachLanguage("offline");
         Screens.OffRewardScreen.CloseSelf();
 
