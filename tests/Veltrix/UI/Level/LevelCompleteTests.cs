@@ -94,6 +94,19 @@ public class LevelCompleteTests : LevelTestBase
         Assert.Equal(10 + vip.GetRatingValue(rating), State.CurrentCurrency, Trickle);
     }
 
+    [GameFact]
+    public void SharingPicturesTheDesignAndGivesTheWaysOnBack()
+    {
+        StartInStore();
+        FinishDesign("LowTop", "Design2");
+        RunUntil(() => Screen.shareButton.Object.LocalScale.X > 0.99f);
+        Player.Tap(Screen.shareButton.shareButton);
+        Assert.False(Screen.footerButtons.Interactable);
+        RunUntil(() => Screen.footerButtons.Interactable);
+        Assert.True(File.Exists(Veltrix.Plugins.SharingManager.SharedFilePath));
+        Assert.True(Screen.shareButton.shareButton.Interactable);
+    }
+
     // Paints every section in its target colour, submits, and keeps the design.
     private int FinishDesign(string levelId, string designId)
     {
