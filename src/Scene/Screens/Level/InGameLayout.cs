@@ -21,7 +21,11 @@ public static class InGameLayout
         var tabs = InGameTabsLayout.Build(out var tabItems);
         var colours = PaintTraysLayout.Colours();
         var paints = PaintTraysLayout.PremiumPaints();
-        var (boxes, laces, pedestals) = (Placeholder<BoxTray>(), Placeholder<LacesTray>(), Placeholder<PedestalTray>());
+        var (boxes, laces, pedestals) = (
+            AccessoryTraysLayout.Boxes(),
+            AccessoryTraysLayout.Laces(),
+            AccessoryTraysLayout.Pedestals()
+        );
         tabItems[2].LoadInterface(laces);
         tabItems[3].LoadInterface(boxes);
         var brushes = BrushTrayLayout.Build();
@@ -146,7 +150,4 @@ public static class InGameLayout
         button.OnClick(image.OnPressShoeReference);
         return image;
     }
-
-    private static T Placeholder<T>()
-        where T : Component, new() => Element(typeof(T).Name, new T()).Fill().Inactive();
 }
