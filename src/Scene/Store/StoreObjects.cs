@@ -7,6 +7,7 @@ public static class StoreObjects
         new SceneObject(
             "Shop",
             new SceneObject("Store").With(new StoreManager()),
-            new SceneObject("Upgrades").With(new EnvironmentManager())
+            // The upgrades are seen behind the workbench.
+            Workbench.Corner(new SceneObject("Upgrades").With(new EnvironmentManager()))
         );
 }

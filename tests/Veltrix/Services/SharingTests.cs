@@ -38,7 +38,6 @@ public class SharingTests : SceneTestBase
     public void TheWallpaperShowsThroughTheDesignersColours(bool ownsWallpaper, float opacity)
     {
         StartInStore();
-        PlainUpgrades();
         if (ownsWallpaper)
             State.UnlockedEnvironmentIds.Add(ShareImage.Wall_Id);
         Card.SetDataAndShare(FirstModel, "Design1", shoeBoxSprite: null);
@@ -84,7 +83,6 @@ public class SharingTests : SceneTestBase
     public void TheCardShowsTheUnhiddenUpgradesAndPutsAwayOnlyItsOwn()
     {
         StartInStore();
-        PlainUpgrades();
         var (plants, palms) = (Upgrade("Plants"), Upgrade("Palms"));
         State.UnlockedEnvironmentIds.AddRange([plants.Id, palms.Id]);
         EnvironmentManager.Instance.LoadUpgrades(addVFX: false);
@@ -128,16 +126,6 @@ public class SharingTests : SceneTestBase
     }
 
     private static EnvironmentData Upgrade(string id) => ContentManager.Instance.EnvironmentLibrary.FindItemById(id)!;
-
-    // Stand-ins named as their upgrades, so that the test sees which are where.
-    private static void PlainUpgrades()
-    {
-        foreach (var upgrade in ContentManager.Instance.EnvironmentLibrary.Content)
-            Assets.RegisterTemplate(
-                upgrade.Prefab.Name!,
-                () => new SceneObject(upgrade.Id).Add(new EnvironmentUpgrade())
-            );
-    }
 
     private string[] Files() => Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Order().ToArray();
 }

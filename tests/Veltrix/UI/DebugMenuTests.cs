@@ -99,6 +99,25 @@ public class DebugMenuTests : SceneTestBase
     }
 
     [GameFact]
+    public void AnUpgradeRowGivesAndTakesAwayForNothing()
+    {
+        StartInStore(currency: 3);
+        Menu.Load();
+        var row = Menu.environmentButtonsContainer.AllBelow<DebugEnvironmentButton>()[0];
+        Assert.Equal(
+            ContentManager.Instance.EnvironmentLibrary.Content.Count,
+            Menu.environmentButtonsContainer.Children.Count
+        );
+
+        row.OnPressButton();
+        Assert.Equal([row.environmentData!.Id], State.UnlockedEnvironmentIds);
+        Assert.True(row.selectedIcon.Active);
+        row.OnPressButton();
+        Assert.Empty(State.UnlockedEnvironmentIds);
+        Assert.Equal(3, State.CurrentCurrency, 0.5);
+    }
+
+    [GameFact]
     public void FiveTapsOpenTheMenu()
     {
         StartInStore();

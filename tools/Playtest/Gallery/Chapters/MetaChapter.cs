@@ -1,4 +1,7 @@
+using Engine.Rendering;
+using Veltrix.Data;
 using Veltrix.Game;
+using Veltrix.Plugins;
 
 namespace Playtest.Gallery;
 
@@ -16,6 +19,35 @@ public sealed class MetaChapter : GameChapter
         Screens.DebugMenuScreen.Load();
         studio.ScreenInEachLanguage("debug-menu");
         Screens.DebugMenuScreen.CloseSelf();
+
+        ShareCards(player, studio);
+        Upgrades(player, studio);
+    }
+
+    private static void ShareCards(Player player, Studio studio)
+    {
+        var state = GameManager.Instance.UserData;
+        foreach (var (index, design) in state.GetCompletedLevels().Take(2).Index())
+        {
+            if (index == 1)
+                state.UnlockedEnvironmentIds.AddRange(["WallTexture", "NeonSign", "Palms"]);
+            var level = ContentManager.Instance.LevelLibrary.FindNormalLevelById(design.LevelID)!;
+            var box = ContentManager.Instance.AccessoriesLibrary.ShoeBoxAccessoryData[index].Icon.OrNull;
+            GameManager.Instance.shareImage.SetDataAndShare(level, design.Designs[0].DesignID, box);
+            player.Wait(1);
+            studio.Save($"share-card-{index + 1}", Texture.FromPng(File.ReadAllBytes(SharingManager.SharedFilePath))!);
+        }
+    }
+
+    private static void Upgrades(Player player, Studio studio)
+    {
+        EnvironmentManager.Instance.UnlockAllUpgrades();
+        var level = ContentManager.Instance.LevelLibrary.NormalLevelData[0];
+        GameManager.Instance.LoadLevel(level, level.Designs[0]);
+        LevelManager.Instance.ConstructionComplete();
+        player.WaitUntil(() => LevelManager.Instance.IsPaintingPhase);
+        player.Wait(2);
+        studio.Screen("upgrades");
     }
 
     private static void Challenges(Player player, Studio studio)
