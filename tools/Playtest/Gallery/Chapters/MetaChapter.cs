@@ -1,7 +1,9 @@
 using Engine.Rendering;
+using Tavik;
 using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.Plugins;
+using Veltrix.UI;
 
 namespace Playtest.Gallery;
 
@@ -19,6 +21,12 @@ public sealed class MetaChapter : GameChapter
         Screens.DebugMenuScreen.Load();
         studio.ScreenInEachLanguage("debug-menu");
         Screens.DebugMenuScreen.CloseSelf();
+
+        GameTest.isEnabled = true;
+        Screens.SettingsScreen.Load(new SettingsScreenData(CanReturnToShop: false));
+        studio.ScreenInEachLanguage("test-tools");
+        Screens.SettingsScreen.CloseSelf();
+        GameTest.isEnabled = false;
 
         ShareCards(player, studio);
         Upgrades(player, studio);
