@@ -118,6 +118,21 @@ public class DebugMenuTests : SceneTestBase
     }
 
     [GameFact]
+    public void AResetOverTheSettingsStartsAfreshWithTheFirstShoe()
+    {
+        StartInStore(designs: 3, currency: 400);
+        Screens.SettingsScreen.Load(new SettingsScreenData(CanReturnToShop: false));
+        Menu.Load();
+        Press(Menu.unlockAllShoesButtonLabel);
+        Menu.OnPressResetProgress();
+        Player.Wait(3);
+
+        Assert.False(Screens.SettingsScreen.IsActiveOrCovered() || Menu.IsActiveOrCovered());
+        Assert.True(LevelManager.Instance.HasLevelStarted);
+        Assert.Equal((0, 0f), (State.GetCompletedDesignCount(), State.CurrentCurrency));
+    }
+
+    [GameFact]
     public void FiveTapsOpenTheMenu()
     {
         StartInStore();
