@@ -41,14 +41,20 @@ public sealed class MetaChapter : GameChapter
                 state.UnlockedEnvironmentIds.AddRange(["WallTexture", "NeonSign", "Palms"]);
             var level = ContentManager.Instance.LevelLibrary.FindNormalLevelById(design.LevelID)!;
             var box = ContentManager.Instance.AccessoriesLibrary.ShoeBoxAccessoryData[index].Icon.OrNull;
-            GameManager.Instance.shareImage.SetDataAndShare(level, design.Designs[0].DesignID, box);
-            player.Wait(1);
-            studio.Save($"share-card-{index + 1}", Texture.FromPng(File.ReadAllBytes(SharingManager.SharedFilePath))!);
+            foreach (var language in Translations.Languages)
+            {
+                Translations.Current = language;
+                GameManager.Instance.shareImage.SetDataAndShare(level, design.Designs[0].DesignID, box);
+                player.Wait(1);
+                var card = Texture.FromPng(File.ReadAllBytes(SharingManager.SharedFilePath))!;
+                studio.Save($"share-card-{index + 1}-{language.Code}", card);
+            }
         }
     }
 
     private static void Upgrades(Player player, Studio studio)
     {
+        Translations.Current = Language.English;
         EnvironmentManager.Instance.UnlockAllUpgrades();
         var level = ContentManager.Instance.LevelLibrary.NormalLevelData[0];
         GameManager.Instance.LoadLevel(level, level.Designs[0]);
