@@ -32,6 +32,19 @@ public class SharingTests : SceneTestBase
         Assert.Equal(new Uri(SharingManager.SharedFilePath), Assert.Single(Host.OpenedLinks));
     }
 
+    [GameFact]
+    public void TheWholeScreenCanBeSharedToo()
+    {
+        StartInStore();
+        var shared = 0;
+        SharingManager.OnItemShared += () => shared++;
+        Sharing.ShareCurrentScreen();
+        Host.Step(2);
+
+        var picture = Texture.FromPng(File.ReadAllBytes(SharingManager.SharedFilePath))!;
+        Assert.Equal((1080, 1920, 1), (picture.Width, picture.Height, shared));
+    }
+
     [GameTheory]
     [InlineData(false, 1f)]
     [InlineData(true, 0.66f)]
