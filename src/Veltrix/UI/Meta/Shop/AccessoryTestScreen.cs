@@ -106,6 +106,16 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
     // The texts are the same in every language.
     public void OnLanguageChanged() { }
 
+    protected override void Init()
+    {
+        base.Init();
+        this.Require(buttonsCanvas);
+        this.Require(accessoryNameLabel);
+        this.Require(accessoryADLabel);
+        this.Require(accessoryIcon);
+        this.Require(collectButton);
+    }
+
     protected override void OnUpdate() => video.Update();
 
     protected override void OnDisable() => AD.CloseLoadMsg();
