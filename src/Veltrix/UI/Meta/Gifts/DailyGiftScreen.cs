@@ -23,7 +23,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     public int day6Reward = 300;
     public int day7Reward = 400;
 
-    private readonly VideoOffer video = new(AD.AdNames.add_energy_mfzs);
+    private VideoOffer video => field ??= new(claimButton.Object, AD.AdNames.add_energy_mfzs);
     private readonly RewardOnce reward = new();
 
     public delegate void OnGiftClaimedDelegate(string giftId);
@@ -83,7 +83,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     public override void Enter()
     {
         base.Enter();
-        video.Show(claimButton.Object);
+        video.Show();
         AD.CloseHutui();
     }
 

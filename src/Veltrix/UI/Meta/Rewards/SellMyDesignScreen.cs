@@ -16,7 +16,7 @@ public sealed class SellMyDesignScreen : UIScreen<SellMyDesignScreenData>
     public required Button closeBtn;
 
     private readonly List<DeginStruct> deginStructs = [];
-    private readonly VideoOffer video = new(AD.AdNames.MissionMfzs);
+    private VideoOffer video => field ??= new(videoBtn.Object, AD.AdNames.MissionMfzs);
     private readonly RewardOnce reward = new();
 
     /// <summary>One completed design.</summary>
@@ -106,7 +106,7 @@ public sealed class SellMyDesignScreen : UIScreen<SellMyDesignScreenData>
     protected override void OnEnable()
     {
         base.OnEnable();
-        video.Show(videoBtn.Object);
+        video.Show();
     }
 
     protected override void OnUpdate() => video.Update();

@@ -24,7 +24,7 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
     public required Label accessoryNameLabel;
     public required Label accessoryADLabel;
 
-    private readonly VideoOffer video = new(AD.AdNames.Skin);
+    private VideoOffer video => field ??= new(collectButton, AD.AdNames.Skin);
     private AccessoryTestScreenData? data;
 
     public delegate void OnUnlockedDelegate(bool isYanliao, string accessoryId);
