@@ -135,7 +135,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     // Nothing is granted, but an offline reward that waited for this screen still opens, and goes on with the queue.
     public void OnPressNoThanks()
     {
-        if (!reward.Take())
+        if (!IsActiveView() || !reward.Take())
             return;
         CloseOnlySelf();
         if (!Game.ShowWaitingOffReward())

@@ -45,8 +45,11 @@ public sealed class OffRewardScreen : UIScreen<OffRewardScreenData>
         });
     }
 
+    // Only the popup on top answers, so that a reward is never taken by a popup that cannot close.
     public void OnPressClose()
     {
+        if (!IsActiveView())
+            return;
         var pays = reward.Take();
         if (pays)
             AD.OpenPlaque(AD.AdNames.ExtraWin);

@@ -73,8 +73,11 @@ public sealed class SellMyDesignScreen : UIScreen<SellMyDesignScreenData>
         });
     }
 
+    // Only the popup on top answers, so that a reward is never taken by a popup that cannot close.
     public void OnPressClose()
     {
+        if (!IsActiveView())
+            return;
         var pays = reward.Take();
         CloseSelf();
         if (!pays)
