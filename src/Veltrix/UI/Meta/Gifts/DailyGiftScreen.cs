@@ -23,7 +23,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     public int day6Reward = 300;
     public int day7Reward = 400;
 
-    private readonly VideoOffer video = new(AD.AdNames.add_energy_mfzs);
+    private VideoOffer video => field ??= new(claimButton.Object, AD.AdNames.add_energy_mfzs);
     private readonly RewardOnce reward = new();
 
     public delegate void OnGiftClaimedDelegate(string giftId);
@@ -83,7 +83,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     public override void Enter()
     {
         base.Enter();
-        video.Show(claimButton.Object);
+        video.Show();
         AD.CloseHutui();
     }
 
@@ -135,7 +135,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     // Nothing is granted, but an offline reward that waited for this screen still opens, and goes on with the queue.
     public void OnPressNoThanks()
     {
-        if (!reward.Take())
+        if (!IsActiveView() || !reward.Take())
             return;
         CloseOnlySelf();
         if (!Game.ShowWaitingOffReward())

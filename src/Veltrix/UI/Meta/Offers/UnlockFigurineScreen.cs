@@ -23,7 +23,7 @@ public sealed class UnlockFigurineScreen : UIScreen<UnlockFigurineScreenData>
     public required RewardedVideoButton unlockButton;
     public required SceneObject unlockGo;
 
-    private readonly VideoOffer video = new(AD.AdNames.DjMfzs);
+    private VideoOffer video => field ??= new(unlockGo, AD.AdNames.DjMfzs);
     private UnlockFigurineScreenData? data;
     private SceneObject? shoe;
 
@@ -78,7 +78,7 @@ public sealed class UnlockFigurineScreen : UIScreen<UnlockFigurineScreenData>
     protected override void OnEnable()
     {
         base.OnEnable();
-        video.Show(unlockGo);
+        video.Show();
     }
 
     protected override void OnUpdate() => video.Update();
