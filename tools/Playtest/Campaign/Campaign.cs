@@ -80,10 +80,16 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             player.Assemble();
             return true;
         }
+        if (LessonStep() is { } step)
+        {
+            player.Tap(step);
+            return true;
+        }
         if (
             !isPainted
             && Level is { IsPaintingPhase: true, CurrentShoe: { } shoe }
             && Screens.InGameScreen.HasFinishedOpening
+            && !IsLessonShowing
         )
         {
             PaintAsGuided(shoe);
@@ -101,6 +107,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
 
     private void PaintAsGuided(Shoe shoe)
     {
+        ShowColours();
         foreach (var section in shoe.sections)
         {
             var color = section.color.ColorData!.Color;
