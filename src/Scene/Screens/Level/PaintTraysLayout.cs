@@ -28,7 +28,7 @@ public static class PaintTraysLayout
 
     public static PremiumPaintTray PremiumPaints()
     {
-        var paints = Row(Sizes.Small).Named("Paints").Padded(Sizes.Gap, 0);
+        var paints = Row(Sizes.Small).Named("Paints").Padded(Sizes.Gap, 0).Aligned(Anchor.Left);
         var view = ScrollRow(paints).Fill();
         // The tray stays switched on while it is hidden, so that it goes on asking for a video.
         var shown = Group("Shown", view).Fill().Masked();
