@@ -81,10 +81,16 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             player.Assemble();
             return true;
         }
+        if (LessonStep() is { } step)
+        {
+            player.Tap(step);
+            return true;
+        }
         if (
             !isPainted
             && Level is { IsPaintingPhase: true, CurrentShoe: { } shoe }
             && Screens.InGameScreen.HasFinishedOpening
+            && !IsLessonShowing
         )
         {
             PaintAsGuided(shoe);
@@ -110,6 +116,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
 
     private void PaintAsGuided(Shoe shoe)
     {
+        ShowColours();
         foreach (var section in shoe.sections)
         {
             var color = section.color.ColorData!.Color;
@@ -139,13 +146,12 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             .Select(item => item.FindAbove<Control>())
             .FirstOrDefault(control => control is not null && Player.CanPress(control));
 
-    // A swatch is the smallest pressable control of the in-level screen that shows the colour.
+    // A swatch is a pressable button of the colour tray whose drop shows the colour; many other images are white.
     private static Control? Swatch(Color color) =>
-        Player
-            .Pressables()
-            .Where(control => control.Object.IsWithin(Screens.InGameScreen.Object))
-            .Where(control => control.Object.AllBelow<Image>().Exists(image => IsShowing(image, color)))
-            .MinBy(control => control.UIRect.ScreenRect.Width * control.UIRect.ScreenRect.Height);
+        Screens
+            .InGameScreen.colorTray.Items.Where(swatch => IsShowing(swatch.colorImage, color))
+            .Select(swatch => swatch.Object.Find<Control>())
+            .FirstOrDefault(control => control is not null && Player.CanPress(control));
 
     private static bool IsShowing(Image image, Color color) =>
         image.Object.IsLive && Vector4.Distance(image.Color.ToVector(), color.ToVector()) < 0.02f;
