@@ -22,7 +22,7 @@ public sealed class ChallengeRow : Component
     public Action<ChallengeRow>? onPressClaim;
     public Action<ChallengeRow>? onPressClaimDouble;
 
-    private VideoOffer doubleButton => field ??= new(AD.AdNames.buff_mfzs);
+    private VideoOffer doubleButton => field ??= new(claimButtonDouble.Object, AD.AdNames.buff_mfzs);
 
     /// <summary>False while the doubled claim waits for a video.</summary>
     public bool myShow => !doubleButton.IsWaiting;
@@ -60,7 +60,7 @@ public sealed class ChallengeRow : Component
         videoImg.Alpha = interactable ? 1 : DimmedVideoAlpha;
     }
 
-    public void VideoBtnShow() => doubleButton.Show(claimButtonDouble.Object);
+    public void VideoBtnShow() => doubleButton.Show();
 
     public void OnPressClaim()
     {

@@ -26,7 +26,7 @@ public sealed class ChallengeScreen : Component
 
     public List<ChallengeRow> rowItems = [];
 
-    private VideoOffer doubleButton => field ??= new(AD.AdNames.buff_mfzs);
+    private VideoOffer doubleButton => field ??= new(rewardClaimButtonDouble.Object, AD.AdNames.buff_mfzs);
 
     /// <summary>False while the doubled claim waits for a video.</summary>
     public bool myShow => !doubleButton.IsWaiting;
@@ -73,7 +73,7 @@ public sealed class ChallengeScreen : Component
 
     public void SetBigRewardAmountText(string rewardText) => bigRewardAmtText.Text = rewardText;
 
-    public void VideoBtnShow() => doubleButton.Show(rewardClaimButtonDouble.Object);
+    public void VideoBtnShow() => doubleButton.Show();
 
     public void OnChallengeClaimButtonPressed(ChallengeRow row) => Claim(row, isDouble: false);
 
