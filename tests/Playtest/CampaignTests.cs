@@ -37,9 +37,7 @@ public class CampaignTests : SceneTestBase
         Assert.True(LevelManager.Instance.IsPaintingPhase || State.GetCompletedDesignCount() > 1);
     }
 
-    [Fact(
-        Skip = "The first design reaches the shelf only once the painting screen's trays and submit are in the scene."
-    )]
+    [GameFact]
     public void TheFirstDesignGoesFromStartToShelfWithFiveStarsAndIsThereAfterARestart()
     {
         using (var first = new RunningProgram("Playtest.dll", ["campaign", "--designs", "1", "--data-dir", DataFolder]))

@@ -20,6 +20,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         "InGameScreen/LabelDone",
         "DesignCompleteScreen/ButtonSaveDesign",
         "LevelCompleteScreen/ButtonContinue",
+        "ShoeProgressScreen/ButtonClaim",
+        "ShoeProgressScreen/ButtonContinue",
     ];
 
     /// <summary>How many designs it has finished.</summary>
