@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Playtest;
 using Tests.DesktopTests;
+using Veltrix.Data;
 using Veltrix.Game;
 
 namespace Tests.PlaytestTests;
@@ -21,6 +22,19 @@ public class CampaignTests : SceneTestBase
         Assert.True(stop is null or PlaytestException { Message.Length: > 0 }, $"{stop}");
         Assert.Equal((1, 1), (constructed, painting));
         Assert.Equal("LowTop", LevelManager.Instance.CurrentLevelData.Id);
+    }
+
+    [Fact(Skip = "Until the campaign poses a figurine after painting it.")]
+    public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelf()
+    {
+        StartInStore(designs: 1);
+        var stop = Record.Exception(() => new Campaign(Player).Play(designs: 1));
+        Assert.True(stop is null or PlaytestException, $"{stop}");
+        Assert.Equal(
+            ContentManager.Instance.LevelLibrary.NormalLevelData[1].Id,
+            LevelManager.Instance.CurrentLevelData.Id
+        );
+        Assert.True(LevelManager.Instance.IsPaintingPhase || State.GetCompletedDesignCount() > 1);
     }
 
     [Fact(

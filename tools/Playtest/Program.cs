@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Playtest.Bench;
 using Playtest.Gallery;
 
 namespace Playtest;
@@ -6,7 +7,12 @@ namespace Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays, pictures and measures Veltrix.") { GalleryCommand.Create(), CampaignCommand.Create() }
+        new RootCommand("Plays, pictures and measures Veltrix.")
+        {
+            GalleryCommand.Create(),
+            CampaignCommand.Create(),
+            BenchCommand.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

@@ -49,6 +49,7 @@ public static class ConstructionTemplate
             model.constructionPieces.Add(constructionPiece);
             model.constructionTargets.Add(target);
         }
+        root.Add(new AssembledGrowth { paintingScale = stance.Scale });
         return root.Add(new ConstructionInput { m_DistanceZ = -BrushBase.PointerDepth });
     }
 

@@ -48,7 +48,8 @@ public static class PaintingTemplate
             new SceneObject("Bows", bow).As(out var bows)
         );
         var hasPedestal = WithPedestal.Contains(id);
-        var motion = new ShoeMotion(stance, Workbench.ShadowOf(model), pivot);
+        var posable = PosableTemplate.Build(model, clay, cotton);
+        var motion = new ShoeMotion(stance, Workbench.ShadowOf(model), pivot, posable?.Object);
         return new SceneObject(id, motion.Root)
             .OnLayer(Shoe.Layer)
             .With(
@@ -63,6 +64,7 @@ public static class PaintingTemplate
                 },
                 new Shoe
                 {
+                    poseController = posable,
                     shoePivot = pivot,
                     shoeSectionContainer = sectionContainer,
                     lpColliderContainer = boxingColliders,

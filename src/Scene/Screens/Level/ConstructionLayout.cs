@@ -10,10 +10,18 @@ public static class ConstructionLayout
         var root = View(
             "ConstructionScreen",
             HeaderLayout.Build(CloseButton().As(out var close)).As(out var header),
-            Pill(Ramp.Paper.Face, Heading("ConstructionScreen/Hint").As(out var hint))
+            Pill(Ramp.Paper.Face, Heading("ConstructionScreen/Hint").As(out var description))
                 .Pinned(Anchor.Bottom, 0, HintDrop)
+                .Grouped(out var hint)
         );
-        var screen = root.Object.Add(new ConstructionScreen { header = header, descriptionText = hint });
+        var screen = root.Object.Add(
+            new ConstructionScreen
+            {
+                header = header,
+                descriptionText = description,
+                hint = hint,
+            }
+        );
         close.Clicked += screen.OnPressClose;
         return screen;
     }

@@ -5,8 +5,13 @@ public sealed record ConstructionScreenData(DesignData DesignData);
 /// <summary>The screen over the putting together of a model, with the way back to the store.</summary>
 public sealed class ConstructionScreen : UIScreen<ConstructionScreenData>
 {
+    private const float HintFadeSeconds = 0.25f;
+
     public required Header header;
     public required Label descriptionText;
+
+    /// <summary>What tells the player what to do, faded out once the model is put together.</summary>
+    public required CanvasGroup hint;
 
     /// <summary>Abandons the level: nothing of it is kept.</summary>
     public void OnPressClose()
@@ -23,5 +28,16 @@ public sealed class ConstructionScreen : UIScreen<ConstructionScreenData>
     {
         base.Enter();
         header.ToggleHeader();
+        hint.StopTweens();
+        hint.Alpha = 1;
+        LevelManager.OnFinishConstruction += OnFinishConstruction;
     }
+
+    public override void Exit()
+    {
+        base.Exit();
+        LevelManager.OnFinishConstruction -= OnFinishConstruction;
+    }
+
+    private void OnFinishConstruction(LevelData level, DesignData design) => hint.FadeTo(0, HintFadeSeconds);
 }

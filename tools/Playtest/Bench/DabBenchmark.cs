@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine.Painting;
 
-namespace Playtest;
+namespace Playtest.Bench;
 
 /// <summary>Measures how fast one thread paints: fresh, soft-edged dabs of leather along a figure of eight, as from a quick hand.</summary>
 public static class DabBenchmark
