@@ -85,6 +85,38 @@ public class FigurineStageTests : LevelTestBase
     }
 
     [GameFact]
+    public void APedestalBoughtInItsTrayGoesUnderTheFigurineAndIsRemembered()
+    {
+        StartInStore(currency: 1000);
+        PaintAndPose();
+        RunUntil(() => Level.IsPedestalPhase);
+        var tray = Screens.InGameScreen.pedestalTray;
+        Assert.Equal(Content.AccessoriesLibrary.Constants.DefaultUnlockedPedestalId, Shoe.CurrentPedestal!.Object.Name);
+
+        var cloud = tray.Items.Single(item => item.Data!.Id == "CloudPedestal");
+        Player.Tap(cloud);
+        Host.Run(0.5f);
+        Assert.Equal(("CloudPedestal", "CloudPedestal"), (Shoe.CurrentPedestal!.Object.Name, State.SelectedPedestalId));
+        Assert.Same(cloud, tray.Selected);
+        Assert.InRange(State.CurrentCurrency, 1000 - 180, 1000 - 170);
+    }
+
+    [GameFact]
+    public void WithNoVideoReadyTheTrayHoldsBackTheVideoPedestalsNotOwned()
+    {
+        StartInStore(sdkJson: """{"video": "notReady"}""");
+        PaintAndPose();
+        RunUntil(() => Level.IsPedestalPhase);
+
+        var offered = Screens.InGameScreen.pedestalTray.Items.ConvertAll(item => item.Data!.UnlockType);
+        Assert.DoesNotContain(AccessoryUnlockType.RV, offered);
+        Assert.Equal(
+            Content.AccessoriesLibrary.Pedestals.Count(item => item.UnlockType != AccessoryUnlockType.RV),
+            offered.Count
+        );
+    }
+
+    [GameFact]
     public void APoseWhoseBoneStartsOnItsMarkIsDoneAtOnce()
     {
         StartInStore();
