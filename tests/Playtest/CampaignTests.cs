@@ -24,9 +24,12 @@ public class CampaignTests : SceneTestBase
         Assert.Equal("LowTop", LevelManager.Instance.CurrentLevelData.Id);
     }
 
-    [Fact(Skip = "Until the campaign poses a figurine after painting it.")]
-    public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelf()
+    [GameFact]
+    public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelfAndPosesAndBoxesItsFigurine()
     {
+        var (pedestals, boxings) = (0, 0);
+        LevelManager.OnFinishPedestal += (_, _) => pedestals++;
+        LevelManager.OnFinishBoxing += (_, _) => boxings++;
         StartInStore(designs: 1);
         var stop = Record.Exception(() => new Campaign(Player).Play(designs: 1));
         Assert.True(stop is null or PlaytestException, $"{stop}");
@@ -34,7 +37,7 @@ public class CampaignTests : SceneTestBase
             ContentManager.Instance.LevelLibrary.NormalLevelData[1].Id,
             LevelManager.Instance.CurrentLevelData.Id
         );
-        Assert.True(LevelManager.Instance.IsPaintingPhase || State.GetCompletedDesignCount() > 1);
+        Assert.True((pedestals, boxings) == (1, 1), $"{stop}");
     }
 
     [GameFact]

@@ -99,6 +99,10 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             takePicture?.Invoke($"{Level.CurrentLevelData.Id}-painted");
             return isPainted = true;
         }
+        if (ActOnFigurine())
+            return true;
+        if (IsBoxingUnderWay())
+            return false;
         if (WaysOn.Select(Showing).FirstOrDefault(control => control is not null) is { } wayOn)
         {
             takePicture?.Invoke(
