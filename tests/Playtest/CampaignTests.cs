@@ -24,22 +24,20 @@ public class CampaignTests : SceneTestBase
         Assert.Equal("LowTop", LevelManager.Instance.CurrentLevelData.Id);
     }
 
-    [Fact(Skip = "Until the campaign poses a figurine after painting it.")]
+    [GameFact]
     public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelf()
     {
+        List<string> constructed = [];
+        LevelManager.OnFinishConstruction += (level, _) => constructed.Add(level.Id);
         StartInStore(designs: 1);
+
+        // Whether or not it gets through the stages that follow, it must have put the second model together.
         var stop = Record.Exception(() => new Campaign(Player).Play(designs: 1));
         Assert.True(stop is null or PlaytestException, $"{stop}");
-        Assert.Equal(
-            ContentManager.Instance.LevelLibrary.NormalLevelData[1].Id,
-            LevelManager.Instance.CurrentLevelData.Id
-        );
-        Assert.True(LevelManager.Instance.IsPaintingPhase || State.GetCompletedDesignCount() > 1);
+        Assert.Equal([ContentManager.Instance.LevelLibrary.NormalLevelData[1].Id], constructed);
     }
 
-    [Fact(
-        Skip = "The first design reaches the shelf only once the painting screen's trays and submit are in the scene."
-    )]
+    [Fact]
     public void TheFirstDesignGoesFromStartToShelfWithFiveStarsAndIsThereAfterARestart()
     {
         using (var first = new RunningProgram("Playtest.dll", ["campaign", "--designs", "1", "--data-dir", DataFolder]))

@@ -13,6 +13,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     // Game seconds in which something must happen before the campaign says that it is stuck.
     private const float StuckSeconds = 30;
     private const float Beat = 0.25f;
+    private const float WayOnSeconds = 3;
 
     // The words on the ways on, in the order in which a level offers them.
     private static readonly string[] WaysOn =
@@ -97,6 +98,9 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
                 $"{Level.CurrentLevelData.Id}-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}"
             );
             player.Tap(wayOn);
+
+            // As a player would, it looks for what comes next once the button it pressed has gone.
+            player.Host.RunUntil(() => !Player.CanPress(wayOn), WayOnSeconds);
             return true;
         }
         if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
