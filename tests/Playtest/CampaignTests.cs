@@ -31,6 +31,8 @@ public class CampaignTests : SceneTestBase
         LevelManager.OnFinishPedestal += (_, _) => pedestals++;
         LevelManager.OnFinishBoxing += (_, _) => boxings++;
         StartInStore(designs: 1);
+
+        // Whether or not it gets through the stages that follow, it must have put the second model together.
         var stop = Record.Exception(() => new Campaign(Player).Play(designs: 1));
         Assert.True(stop is null or PlaytestException, $"{stop}");
         Assert.Equal(
