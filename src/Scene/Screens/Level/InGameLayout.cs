@@ -85,7 +85,7 @@ public static class InGameLayout
             HeaderLayout.InsufficientFunds("InGameScreen/InsufficientFundLabel").As(out var funds),
             Effects.Confetti().As(out var confetti).Pinned(Anchor.Top, 0, 400),
             PaintingTutorialLayout.Build(paints, tabItems[1]).As(out var paintingTutorial),
-            Element("Boxing tutorial", new BoxingTutorialController()).Fill().As(out var boxingTutorial)
+            BoxingTutorialLayout.Build().As(out var boxingTutorial)
         );
 
         var animator = root.Object.Get<Animator>();
