@@ -4,9 +4,19 @@ public static partial class CameraObjects
 {
     private static Camera StoreCamera(out Animator animator, out SceneObject leftBound, out SceneObject rightBound)
     {
-        leftBound = new SceneObject("Left bound").At(100, 0, 0);
-        rightBound = new SceneObject("Right bound").At(130, 0, 0);
-        var camera = new SceneObject("Store camera").Add(new Camera { IsMain = true, Background = Palette.Cream });
+        leftBound = new SceneObject("Left bound").At(StoreLayout.CameraStart);
+        rightBound = new SceneObject("Right bound").At(StoreLayout.CameraEnd(ModelAssets.Ids.Count));
+        var camera = new SceneObject("Store camera")
+            .At(StoreLayout.CameraStart)
+            .Add(
+                new Camera
+                {
+                    IsMain = true,
+                    Background = Palette.Cream,
+                    FieldOfView = StoreLayout.FieldOfView,
+                    Far = 90,
+                }
+            );
         animator = camera.Object.Add(new Animator());
         return camera.Inactive();
     }

@@ -42,6 +42,9 @@ public static class DisplayTemplates
         );
     }
 
+    /// <summary>The scale at which a model of these bounds fits a niche of the store.</summary>
+    public static float ShelfScaleOf(Bounds bounds) => Fit(bounds, ShelfRoom);
+
     private static SceneObject Build(string id)
     {
         var light = BakedShoe.Light(id);
@@ -60,7 +63,7 @@ public static class DisplayTemplates
                 laceRenderers = meshes.laces,
                 closeUpMeshes = new Template($"{id} close up", () => Meshes(BakedShoe.Full(id))),
                 shopOffset = new Vector3(0, 0.1f, 0),
-                displayScale = Fit(bounds, ShelfRoom),
+                displayScale = ShelfScaleOf(bounds),
                 detailsScreenOffset = -bounds.Center * screenScale,
                 detailViewScale = screenScale,
                 detailUIScale = screenScale,

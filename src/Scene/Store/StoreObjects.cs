@@ -1,12 +1,45 @@
+using Engine.Models;
+
 namespace Veltrix.Scene;
 
-/// <summary>The store floor with its shelves.</summary>
+/// <summary>The shop: its floor and shelves, which are only there in the store, and its upgrades, which are always.</summary>
 public static class StoreObjects
 {
-    public static SceneObject Build() =>
-        new SceneObject(
+    private const float TrophyLength = 2.8f;
+
+    public static SceneObject Build()
+    {
+        var shelves = ModelAssets.Ids.Select((id, index) => ShelfAt(index, id));
+        var shop = Model.Load("Store/Shop.glb").Build().At(StoreLayout.Origin);
+        var store = new SceneObject("Store", [shop, Trophy(), .. shelves]);
+        return new SceneObject(
             "Shop",
-            new SceneObject("Store").With(new StoreManager()),
+            store.With(new StoreManager { panSpeed = StoreLayout.PanSpeed }),
             new SceneObject("Upgrades").With(new EnvironmentManager())
         );
+    }
+
+    // The first model cast in gold, on the podium in the middle of the floor.
+    private static SceneObject Trophy()
+    {
+        var model = BakedShoe.Light(ModelAssets.Ids[0]);
+        var gold = new Material("Trophy gold")
+        {
+            Color = Color.Hex(0xFFD66E),
+            Metallic = 1,
+            Roughness = 0.28f,
+        };
+        var bounds = model.Bounds;
+        var scale = TrophyLength / bounds.Size.X;
+        var turn = Space.Euler(-6, 28, 0);
+        var shoe = model.Build(gold, gold).Scaled(scale);
+        shoe.LocalRotation = turn;
+        shoe.LocalPosition = turn.Rotate(new Vector3(-bounds.Center.X, -bounds.Min.Y, -bounds.Center.Z) * scale);
+        return new SceneObject("Trophy", shoe).At(
+            StoreLayout.Origin + StoreLayout.Showcase + Vector3.UnitY * StoreLayout.ShowcaseTop
+        );
+    }
+
+    private static SceneObject ShelfAt(int index, string modelId) =>
+        ShelfTemplate.Build(index, modelId).At(StoreLayout.ShelfAt(index)).Scaled(StoreLayout.ShelfScale);
 }

@@ -1,0 +1,62 @@
+namespace Veltrix.Scene;
+
+/// <summary>
+/// Where the shop's things stand. It lies far along +x from the workbench: the store camera looks along +z at two
+/// rows of niches in the back wall, over a floor that runs towards it.
+/// </summary>
+public static class StoreLayout
+{
+    /// <summary>The world's place of the shop's own origin: the front of the first column of niches, at the floor.</summary>
+    public static readonly Vector3 Origin = new(95, 0, 49);
+
+    /// <summary>Two niches side by side fill the width of the screen, which is what the camera pans by.</summary>
+    public const float ColumnSpacing = 10;
+
+    public const int Rows = 2;
+
+    /// <summary>A niche is modelled in the shoe's units; this brings it and its shoe to the wall's size.</summary>
+    public const float ShelfScale = 2.15f;
+
+    public const float FieldOfView = 40;
+
+    /// <summary>
+    /// How far the camera stands to the left of a shelf that it shows, which keeps the shelf's column on the right
+    /// of the screen and its neighbour on the left.
+    /// </summary>
+    public const float FocusOffset = 5;
+
+    private const float EyeHeight = 4.2f;
+
+    // The heights of the boards, top row first.
+    private static readonly float[] BoardHeights = [10.2f, 1.6f];
+
+    /// <summary>The middle of the floor that the camera first sees, in the shop's own frame.</summary>
+    public static readonly Vector3 Showcase = new(5, 0, -27);
+
+    /// <summary>The height of the top of the podium there.</summary>
+    public const float ShowcaseTop = 1.02f;
+
+    /// <summary>Where the board of a shelf stands, counted from 0 in the library's order: down each column, then along.</summary>
+    public static Vector3 ShelfAt(int index) =>
+        Origin + new Vector3(ColumnSpacing * (index / Rows), BoardHeights[index % Rows], 0);
+
+    /// <summary>Where the store camera starts, which is also the left end of its track.</summary>
+    public static Vector3 CameraStart => new(ShelfAt(0).X + FocusOffset, EyeHeight, 0);
+
+    /// <summary>The right end of the camera's track, where it shows the last column.</summary>
+    public static Vector3 CameraEnd(int shelves) => CameraStart with { X = ShelfAt(shelves - 1).X - FocusOffset };
+
+    /// <summary>
+    /// Units a second that the camera moves for each centimetre of a finger's movement in a frame, chosen so that
+    /// the floor around the showcase stays under the finger.
+    /// </summary>
+    public static float PanSpeed
+    {
+        get
+        {
+            var depth = Origin.Z + Showcase.Z;
+            var seenWidth = 2 * depth * MathF.Tan(FieldOfView / 2 * MathF.PI / 180) * Screen.Aspect;
+            return seenWidth / (Screen.Width / Screen.PixelsPerCentimetre) * 60;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Veltrix.Data;
+using Veltrix.Game;
+using Veltrix.Managers;
+using Veltrix.Scene;
+
+namespace Playtest.Gallery;
+
+/// <summary>The store floor: at its start, panned along, and with its upgrades, together and one by one.</summary>
+public sealed class StoreChapter : GameChapter
+{
+    private static IReadOnlyList<EnvironmentData> Upgrades => ContentManager.Instance.EnvironmentLibrary.Content;
+    private static EnvironmentManager Environment => EnvironmentManager.Instance;
+
+    protected override void Play(Player player, Studio studio)
+    {
+        studio.ScreenInEachLanguage("store-start", 2);
+
+        // Two pages along, as a finger would take it.
+        var (left, right) = (new Vector2(900, 1050), new Vector2(180, 1050));
+        player.Drag(left, right, 0.5f);
+        player.Drag(left, right, 0.5f);
+        player.Wait(1.5f);
+        studio.Screen("store-middle");
+        CameraManager.Instance.SetStoreCameraX(StoreLayout.CameraStart.X);
+        player.Wait(0.5f);
+
+        foreach (var upgrade in Upgrades)
+            Environment.DebugUnlockUpgrade(upgrade);
+        player.Wait(0.5f);
+        studio.Screen("store-upgrades-all");
+
+        foreach (var upgrade in Upgrades)
+        {
+            foreach (var other in Upgrades)
+                Environment.DebugRemoveUpgrade(other);
+            Environment.DebugUnlockUpgrade(upgrade);
+            player.Wait(0.3f);
+            studio.Screen($"store-upgrade-{upgrade.Id}");
+        }
+
+        foreach (var upgrade in Upgrades)
+            Environment.DebugUnlockUpgrade(upgrade);
+        var level = ContentManager.Instance.LevelLibrary.NormalLevelData[0];
+        GameManager.Instance.LoadLevel(level, level.Designs[0]);
+        player.Wait(2);
+        studio.Screen("store-corner-all");
+    }
+}
