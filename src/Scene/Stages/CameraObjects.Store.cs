@@ -5,7 +5,7 @@ public static partial class CameraObjects
     private static Camera StoreCamera(out Animator animator, out SceneObject leftBound, out SceneObject rightBound)
     {
         leftBound = new SceneObject("Left bound").At(StoreLayout.CameraStart);
-        rightBound = new SceneObject("Right bound").At(StoreLayout.CameraEnd(ModelAssets.Ids.Count));
+        rightBound = new SceneObject("Right bound").At(StoreLayout.CameraEnd(StoreLayout.Models.Count()));
         var camera = new SceneObject("Store camera")
             .At(StoreLayout.CameraStart)
             .Add(

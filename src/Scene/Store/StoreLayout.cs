@@ -15,7 +15,7 @@ public static class StoreLayout
     public const int Rows = 2;
 
     /// <summary>A niche is modelled in the shoe's units; this brings it and its shoe to the wall's size.</summary>
-    public const float ShelfScale = 2.15f;
+    public const float ShelfScale = 2.05f;
 
     public const float FieldOfView = 40;
 
@@ -35,6 +35,14 @@ public static class StoreLayout
 
     /// <summary>The height of the top of the podium there.</summary>
     public const float ShowcaseTop = 1.02f;
+
+    /// <summary>The model on each shelf, in the order of the shelves.</summary>
+    public static IEnumerable<string> Models =>
+        ContentManager
+            .GetLibrary<LevelLibrary>()
+            .NormalLevelData.Select(level =>
+                ModelAssets.Ids.First(id => DisplayTemplates.NameOf(id) == level.ShopPrefab.Name)
+            );
 
     /// <summary>Where the board of a shelf stands, counted from 0 in the library's order: down each column, then along.</summary>
     public static Vector3 ShelfAt(int index) =>

@@ -2,20 +2,24 @@ using Engine.Models;
 
 namespace Veltrix.Scene;
 
-/// <summary>The shop: its floor and shelves, which are only there in the store, and its upgrades, which are always.</summary>
+/// <summary>
+/// The shop: its floor and shelves, which are only there in the store, and its upgrades and the corner seen behind
+/// the workbench, which are always.
+/// </summary>
 public static class StoreObjects
 {
     private const float TrophyLength = 2.8f;
 
     public static SceneObject Build()
     {
-        var shelves = ModelAssets.Ids.Select((id, index) => ShelfAt(index, id));
+        var shelves = StoreLayout.Models.Select(ShelfAt);
         var shop = Model.Load("Store/Shop.glb").Build().At(StoreLayout.Origin);
         var store = new SceneObject("Store", [shop, Trophy(), .. shelves]);
         return new SceneObject(
             "Shop",
             store.With(new StoreManager { panSpeed = StoreLayout.PanSpeed }),
-            new SceneObject("Upgrades").With(new EnvironmentManager())
+            new SceneObject("Upgrades").With(new EnvironmentManager()),
+            Workbench.Corner(Model.Load("Store/Corner.glb").Build())
         );
     }
 
@@ -40,6 +44,6 @@ public static class StoreObjects
         );
     }
 
-    private static SceneObject ShelfAt(int index, string modelId) =>
+    private static SceneObject ShelfAt(string modelId, int index) =>
         ShelfTemplate.Build(index, modelId).At(StoreLayout.ShelfAt(index)).Scaled(StoreLayout.ShelfScale);
 }

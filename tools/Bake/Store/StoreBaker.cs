@@ -9,7 +9,12 @@ public static class StoreBaker
     {
         Directory.CreateDirectory(Path.Combine(folder, "Upgrades"));
         Parallel.ForEach(
-            [(Shop.Build(), ""), (Shelf.Build(), ""), .. Upgrades.All().Select(upgrade => (upgrade, "Upgrades"))],
+            [
+                (Shop.Build(), ""),
+                (Shelf.Build(), ""),
+                (Corner.Build(), ""),
+                .. Upgrades.All().Select(upgrade => (upgrade, "Upgrades")),
+            ],
             item => GlbWriter.Write(item.Item1, Path.Combine(folder, item.Item2, $"{item.Item1.Name}.glb"))
         );
     }

@@ -27,18 +27,22 @@ internal static class Upgrades
     public static IEnumerable<Node> All() =>
         [
             Upgrade("Plants", Plants(), PlantsCorner()),
-            Upgrade("Rug", Placed(Rug(3.7f), Centre with { Y = 0.01f }), Placed(Rug(2.5f), new(0, 0.01f, -1.2f))),
+            Upgrade("Rug", Placed(Rug(3.7f), Centre with { Y = 0.01f }), Placed(Rug(3.3f), new(0, 0.01f, -1.5f))),
             Upgrade(
                 "WallTexture",
                 [new Node("Pattern", Wallpaper(), Finish.Shadow)],
                 [new Node("Pattern", CornerPaper(), Finish.Shadow)]
             ),
             Upgrade("Lamps", Lamps(), [Lamp(0.9f).At(-2.6f, 4.6f, 2.5f), Lamp(0.9f).At(2.6f, 4.6f, 2.5f)]),
-            Upgrade("Bench", Placed(Bench(), new(1.7f, 0, -19.5f)), Placed(Bench().Scaled(0.55f), new(-2.6f, 0, 1.5f))),
+            Upgrade(
+                "Bench",
+                Placed(Bench(), new(1.7f, 0, -19.5f)),
+                Placed(Bench().Scaled(0.6f).Turned(0, 20, 0), new(-3.1f, 0, -2.6f))
+            ),
             Upgrade(
                 "NeonSign",
                 [Neon(0.55f, isHanging: false).At(Centre + new Vector3(0, 0.58f, -PedestalRadius - 0.06f))],
-                [Neon(0.9f, isHanging: true).At(0, 5.6f, 3)]
+                [Neon(0.5f, isHanging: true).At(-2.3f, 2.7f, 4.5f)]
             ),
             Upgrade("Palms", Palms(), PalmsCorner()),
             Upgrade("Chandelier", [Chandelier(1.3f).At(5, 13.4f, -22)], [Chandelier(0.8f).At(0, 6.2f, 2.5f)]),
