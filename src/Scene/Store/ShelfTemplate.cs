@@ -12,7 +12,7 @@ public static class ShelfTemplate
     private const int Pips = 4;
     private const float PipSide = 0.4f;
     private const float PipGap = 0.47f;
-    private const float SaleSeconds = 1.6f;
+    private const float SaleSeconds = 0.95f;
 
     // Where a shoe stands on the board, and how it is turned to show its toe.
     private const float ShoeDepth = -0.45f;
@@ -121,7 +121,11 @@ public static class ShelfTemplate
                 new AnimationState("Sale", SaleSeconds)
                     .Track(0, 0.3f, t => canvas.Scaled(Pixel * float.Lerp(0.6f, 1, t)), Ease.OutBack)
                     .Track(t =>
-                        group.Alpha = Math.Clamp(MathF.Min(t * SaleSeconds / 0.2f, (1 - t) * SaleSeconds / 0.4f), 0, 1)
+                        group.Alpha = Math.Clamp(
+                            MathF.Min(t * SaleSeconds / 0.12f, (1 - t) * SaleSeconds / 0.35f),
+                            0,
+                            1
+                        )
                     )
                     .Track(t => canvas.Object.LocalPosition = start + new Vector3(0, 0.35f * t, 0), Ease.OutCubic)
                     .On(ShoeShelf.TrigSale, "Sale")

@@ -53,14 +53,14 @@ internal static class Shelf
     private static Shape FrameShape()
     {
         var path = Arch()[1..].Append(new Vector2(-Width / 2, -Board)).Select(point => point.WithZ(0.05f)).ToArray();
-        return Shapes.Tube(path, Frame, sides: 10).Tinted(Cream);
+        return Shapes.Tube(path, Frame, sides: 8).Tinted(Cream);
     }
 
     // Lighter near the top, where the niche's lamp shines, and shaded into its corners. It is unlit, so that the
     // tint that the game gives it stays as bright as a sweet.
     private static Shape Back(uint top, uint bottom)
     {
-        const float cell = 0.12f;
+        const float cell = 0.2f;
         var arch = Arch();
         var (columns, rows) = ((int)MathF.Ceiling(Width / cell), (int)MathF.Ceiling((Height + Board) / cell));
         var grid = Shapes.Grid(

@@ -54,18 +54,19 @@ internal static class Upgrades
             Grounded(new Node("Corner").Holding(corner))
         );
 
-    // Occlusion within the upgrade, and a soft shadow where it stands on the floor.
+    // Occlusion within the upgrade, and a soft shadow under each thing of it that stands on the floor. Things are
+    // nodes of their own, so that the game can leave out those that the camera does not see.
     private static Node Grounded(Node part)
     {
-        var solid = part.Solid();
-        part.Occluded(reach: 1.2f, rays: 32);
-        if (solid.Bounds.Min.Y < 0.5f)
-        {
-            var standing = solid.Where((a, b, c) => a.Position.Y < 6 && b.Position.Y < 6 && c.Position.Y < 6);
-            if (standing.TriangleCount > 0)
-                part.Holding(new Node("Shadow", Occlusion.ContactShadow(standing, margin: 0.9f), Finish.Shadow));
-        }
-        return part;
+        var shadows = part
+            .Children.Select(child => child.Solid())
+            .Where(solid => solid.TriangleCount > 0 && solid.Bounds.Min.Y < 0.5f && solid.Bounds.Size.Y > 0.1f)
+            .Select(solid =>
+                solid.Where((a, b, c) => MathF.Max(a.Position.Y, MathF.Max(b.Position.Y, c.Position.Y)) < 6)
+            )
+            .Select(standing => new Node("Shadow", Occlusion.ContactShadow(standing, margin: 0.9f), Finish.Shadow))
+            .ToList();
+        return part.Occluded(reach: 1.2f, rays: 32).Holding(shadows);
     }
 
     private static Node[] Placed(Shape shape, Vector3 at, Finish? finish = null) =>
@@ -73,46 +74,28 @@ internal static class Upgrades
 
     private static Node[] Plants() =>
         [
-            new Node(
-                "Pots",
-                Shape.Join(
-                    Props.Plant(1.3f).Moved(0.6f, 0, -28.5f),
-                    Props.Plant(1.0f).Moved(9.7f, 0, -29.5f),
-                    Props.Plant(1.3f).Moved(15, 0, -27),
-                    Props.Plant(1.6f).Moved(26, 0, -14),
-                    Props.Plant(1.3f).Moved(35, 0, -27),
-                    Props.Plant(1.6f).Moved(46, 0, -14)
-                ),
-                Finish.Vinyl
-            ),
+            Pot(Props.Plant(1.25f), 1.9f, -31),
+            Pot(Props.Plant(0.85f), 8.5f, -31.5f),
+            Pot(Props.Plant(1.3f), 15, -27),
+            Pot(Props.Plant(1.6f), 26, -14),
+            Pot(Props.Plant(1.3f), 35, -27),
+            Pot(Props.Plant(1.6f), 46, -14),
         ];
 
-    private static Node[] PlantsCorner() =>
-        [new Node("Pots", Props.Plant(0.7f).Moved(-3, 0, 0.5f) + Props.Plant(0.6f).Moved(3.1f, 0, 1.2f), Finish.Vinyl)];
+    private static Node[] PlantsCorner() => [Pot(Props.Plant(0.7f), -3, 0.5f), Pot(Props.Plant(0.6f), 3.1f, 1.2f)];
 
     private static Node[] Palms() =>
         [
-            new Node(
-                "Pots",
-                Shape.Join(
-                    Props.Plant(1.0f, isPalm: true).Moved(0.6f, 0, -28.5f),
-                    Props.Plant(0.85f, isPalm: true).Moved(9.7f, 0, -29.5f),
-                    Props.Plant(1.2f, isPalm: true).Moved(26, 0, -16),
-                    Props.Plant(1.2f, isPalm: true).Moved(46, 0, -16)
-                ),
-                Finish.Vinyl
-            ),
+            Pot(Props.Plant(0.9f, isPalm: true), 1.9f, -31),
+            Pot(Props.Plant(0.7f, isPalm: true), 8.6f, -31.5f),
+            Pot(Props.Plant(1.2f, isPalm: true), 26, -16),
+            Pot(Props.Plant(1.2f, isPalm: true), 46, -16),
         ];
 
     private static Node[] PalmsCorner() =>
-        [
-            new Node(
-                "Pots",
-                Props.Plant(0.75f, isPalm: true).Moved(-3.1f, 0, 1)
-                    + Props.Plant(0.65f, isPalm: true).Moved(3.2f, 0, 1.8f),
-                Finish.Vinyl
-            ),
-        ];
+        [Pot(Props.Plant(0.75f, isPalm: true), -3.1f, 1), Pot(Props.Plant(0.65f, isPalm: true), 3.2f, 1.8f)];
+
+    private static Node Pot(Shape plant, float x, float z) => new Node("Pot", plant, Finish.Vinyl).At(x, 0, z);
 
     /// <summary>Rings of berry and blush, with a scalloped edge and a stitched line.</summary>
     private static Shape Rug(float radius)
@@ -165,7 +148,7 @@ internal static class Upgrades
         );
 
     private static Shape Diamond(float radius, Color color) =>
-        Shapes.Fill(Outline.Rounded(Outline.Of(0, -1, 1, 0, 0, 1, -1, 0), 2, 0.2f)).Scaled(radius).Tinted(color);
+        Shapes.Fill(Outline.Rounded(Outline.Of(0, -1, 1, 0, 0, 1, -1, 0), 1, 0.2f)).Scaled(radius).Tinted(color);
 
     private static Node[] Lamps() => [.. Enumerable.Range(0, 5).Select(i => Lamp(0.8f).At(5 + 10 * i, 11.9f, -20))];
 
