@@ -47,7 +47,7 @@ public class StoreSceneTests : SceneTestBase
     public void DraggingTheFloorKeepsItUnderTheFinger()
     {
         StartInStore(designs: 5);
-        var floor = StoreLayout.Origin + StoreLayout.Showcase;
+        var floor = StoreLayout.Showcase;
         var start = Cameras.storeCamera.WorldToScreen(floor).XY;
         Player.Press(new Vector2(800, 640));
         Player.MoveTo(new Vector2(500, 640), seconds: 0.25f);

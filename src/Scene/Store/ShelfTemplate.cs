@@ -25,13 +25,12 @@ public static class ShelfTemplate
     // The colours of the niches' backs, in turn: pastels of the theme's ramps.
     private static readonly uint[] Backs = [0xFFD36B, 0xFF9FC6, 0xB7A3FF, 0x86D3FF, 0xA6EBA0, 0xFFB38A];
 
-    private static readonly Vector3 FrontOfBoard = new(0, -0.2f, -1.16f);
-
     public static SceneObject Build(int index, string modelId)
     {
         var model = Model.Load("Store/Shelf.glb");
         var niche = new Material("Niche", Shading.Unlit) { Color = Color.Hex(Backs[index % Backs.Length]) };
         var look = model.Build(node => node.Name == "Back" ? niche : null);
+        var frontOfBoard = model["Pip tray"].Position + new Vector3(0, 0, -0.06f);
         var veil = look.Descendant("Veil")!;
         var pips = Enumerable.Range(0, Pips).Select(Pip).ToList();
         var sale = SaleBadge(out var amount);
@@ -40,13 +39,13 @@ public static class ShelfTemplate
             $"Shelf {index + 1}",
             look,
             new SceneObject("Model placement").As(out var placement),
-            new SceneObject("Pips", pips.Select(pip => pip.Object)).At(FrontOfBoard).As(out var pipRow),
+            new SceneObject("Pips", pips.Select(pip => pip.Object)).At(frontOfBoard).As(out var pipRow),
             new SceneObject(
                 "Locked",
                 veil,
-                Badge("Lock", Icon.Lock).As(out var lockIcon),
-                Badge("Video", Icon.Video).As(out var videoIcon),
-                Badge("Free", Icon.Gift).As(out var freeIcon)
+                Badge("Lock", Icon.Lock, frontOfBoard).As(out var lockIcon),
+                Badge("Video", Icon.Video, frontOfBoard).As(out var videoIcon),
+                Badge("Free", Icon.Gift, frontOfBoard).As(out var freeIcon)
             ).As(out var locked),
             new SceneObject("Unlock effects").At(0, 1.5f, -0.6f).As(out var effects),
             sale.Object
@@ -102,9 +101,9 @@ public static class ShelfTemplate
     }
 
     // On the front of the board, where the pips of an unlocked model are.
-    private static SceneObject Badge(string name, Icon icon) =>
+    private static SceneObject Badge(string name, Icon icon, Vector3 frontOfBoard) =>
         new SceneObject(name)
-            .At(FrontOfBoard + new Vector3(0, 0.05f, -0.04f))
+            .At(frontOfBoard + new Vector3(0, 0.05f, -0.04f))
             .Add(new SpriteRenderer(icon.Sprite) { Size = new Vector2(0.62f) })
             .Object;
 

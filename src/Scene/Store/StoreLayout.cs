@@ -1,3 +1,5 @@
+using Engine.Models;
+
 namespace Veltrix.Scene;
 
 /// <summary>
@@ -30,11 +32,13 @@ public static class StoreLayout
     // The heights of the boards, top row first.
     private static readonly float[] BoardHeights = [10.2f, 1.6f];
 
-    /// <summary>The middle of the floor that the camera first sees, in the shop's own frame.</summary>
-    public static readonly Vector3 Showcase = new(5, 0, -27);
+    /// <summary>The podium in the middle of the floor that the camera first sees, in the world.</summary>
+    public static Vector3 Showcase => Origin + Podium.Position;
 
-    /// <summary>The height of the top of the podium there.</summary>
-    public const float ShowcaseTop = 1.02f;
+    /// <summary>The height of the top of the podium.</summary>
+    public static float ShowcaseTop => Podium.Mesh!.Bounds.Max.Y;
+
+    private static Model Podium => Model.Load("Store/Shop.glb")["Podium"];
 
     /// <summary>The model on each shelf, in the order of the shelves.</summary>
     public static IEnumerable<string> Models =>
@@ -62,7 +66,7 @@ public static class StoreLayout
     {
         get
         {
-            var depth = Origin.Z + Showcase.Z;
+            var depth = Showcase.Z;
             var seenWidth = 2 * depth * MathF.Tan(FieldOfView / 2 * MathF.PI / 180) * Screen.Aspect;
             return seenWidth / (Screen.Width / Screen.PixelsPerCentimetre) * 60;
         }

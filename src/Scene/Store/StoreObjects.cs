@@ -39,9 +39,7 @@ public static class StoreObjects
         var shoe = model.Build(gold, gold).Scaled(scale);
         shoe.LocalRotation = turn;
         shoe.LocalPosition = turn.Rotate(new Vector3(-bounds.Center.X, -bounds.Min.Y, -bounds.Center.Z) * scale);
-        return new SceneObject("Trophy", shoe).At(
-            StoreLayout.Origin + StoreLayout.Showcase + Vector3.UnitY * StoreLayout.ShowcaseTop
-        );
+        return new SceneObject("Trophy", shoe).At(StoreLayout.Showcase + Vector3.UnitY * StoreLayout.ShowcaseTop);
     }
 
     private static SceneObject ShelfAt(string modelId, int index) =>

@@ -46,7 +46,7 @@ public static class UpgradeTemplates
                 Effects.Stars(playsOnEnable: true).Object,
                 Effects.Confetti(playsOnEnable: true).Object
             )
-                .At(StoreLayout.Origin + StoreLayout.Showcase + new Vector3(0, 3, 0))
+                .At(StoreLayout.Showcase + new Vector3(0, 3, 0))
                 .Scaled(FloorPixel)
         );
 }

@@ -39,7 +39,10 @@ internal static class Shop
                 new Node("Floor", Floor(), Finish.Vinyl),
                 new Node("Skirting", Skirting(), Finish.Vinyl),
                 new Node("Awning", Awning(), Finish.Vinyl),
-                new Node("Showcase", Showcase(), Finish.Vinyl)
+                new Node("Podium", Props.Pedestal(Upgrades.PedestalRadius, Upgrades.PedestalHeight), Finish.Vinyl).At(
+                    Upgrades.Centre
+                ),
+                new Node("Gifts", Gifts(), Finish.Vinyl).At(Upgrades.Centre + new Vector3(3.6f, 0, 2.5f))
             )
             .Occluded(reach: 2.5f, rays: 32);
 
@@ -76,15 +79,10 @@ internal static class Shop
             .Moved((Left + Right) / 2, 0.45f, WallZ)
             .Tinted(Skirt);
 
-    /// <summary>The podium in the middle of the floor, and a stack of gifts beside it.</summary>
-    private static Shape Showcase()
-    {
-        var gifts =
-            Props.GiftBox(1.7f, 1.2f, 0x1E9CF5, White).Turned(0, 20, 0)
-            + Props.GiftBox(1.3f, 0.9f, 0xFFE65A, 0x7147EE).Turned(0, -15, 0).Moved(0.1f, 1.42f, 0);
-        return Props.Pedestal(Upgrades.PedestalRadius, Upgrades.PedestalHeight).Moved(Upgrades.Centre)
-            + gifts.Moved(Upgrades.Centre + new Vector3(3.6f, 0, 2.5f));
-    }
+    /// <summary>A stack of gifts beside the podium in the middle of the floor.</summary>
+    private static Shape Gifts() =>
+        Props.GiftBox(1.7f, 1.2f, 0x1E9CF5, White).Turned(0, 20, 0)
+        + Props.GiftBox(1.3f, 0.9f, 0xFFE65A, 0x7147EE).Turned(0, -15, 0).Moved(0.1f, 1.42f, 0);
 
     // Stripes that bulge a little as they lean out, each ending in a scallop.
     private static Shape Awning() =>
