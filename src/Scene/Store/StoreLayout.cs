@@ -27,6 +27,9 @@ public static class StoreLayout
     /// </summary>
     public const float FocusOffset = 5;
 
+    /// <summary>The size of a screen pixel, in world units, on the floor around the podium; effects are drawn in pixels.</summary>
+    public const float FloorPixel = 0.0083f;
+
     private const float EyeHeight = 4.2f;
 
     // The heights of the boards, top row first.

@@ -23,7 +23,7 @@ public static class StoreObjects
         );
     }
 
-    // The first model cast in gold, on the podium in the middle of the floor.
+    // The first model cast in gold, glinting on the podium in the middle of the floor.
     private static SceneObject Trophy()
     {
         var model = BakedShoe.Light(ModelAssets.Ids[0]);
@@ -39,7 +39,10 @@ public static class StoreObjects
         var shoe = model.Build(gold, gold).Scaled(scale);
         shoe.LocalRotation = turn;
         shoe.LocalPosition = turn.Rotate(new Vector3(-bounds.Center.X, -bounds.Min.Y, -bounds.Center.Z) * scale);
-        return new SceneObject("Trophy", shoe).At(StoreLayout.Showcase + Vector3.UnitY * StoreLayout.ShowcaseTop);
+        var glints = Effects.Sparkles(520, 300).Object.At(0, 1.3f, -0.6f).Scaled(StoreLayout.FloorPixel);
+        return new SceneObject("Trophy", shoe, glints).At(
+            StoreLayout.Showcase + Vector3.UnitY * StoreLayout.ShowcaseTop
+        );
     }
 
     private static SceneObject ShelfAt(string modelId, int index) =>

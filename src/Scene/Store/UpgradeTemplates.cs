@@ -10,9 +10,6 @@ public static class UpgradeTemplates
 {
     private const string Folder = "Store/Upgrades";
 
-    // The size of a screen pixel, in world units, on the floor around the showcase.
-    private const float FloorPixel = 0.0083f;
-
     public static IEnumerable<string> Names =>
         Directory
             .EnumerateFiles(Assets.PathOf(Folder), "*.glb")
@@ -47,6 +44,6 @@ public static class UpgradeTemplates
                 Effects.Confetti(playsOnEnable: true).Object
             )
                 .At(StoreLayout.Showcase + new Vector3(0, 3, 0))
-                .Scaled(FloorPixel)
+                .Scaled(StoreLayout.FloorPixel)
         );
 }

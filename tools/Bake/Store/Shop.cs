@@ -18,7 +18,7 @@ internal static class Shop
     public const float WallZ = 0.9f;
     private const float WallHeight = 26;
     private const float Stripe = 1.25f;
-    private const float Tile = 3.4f;
+    private const float Tile = 2.6f;
     private const float AwningTop = 23.5f;
     private const float AwningBottom = 19.6f;
     private const float AwningReach = -3.2f;
@@ -44,7 +44,8 @@ internal static class Shop
                 ),
                 new Node("Gifts", Gifts(), Finish.Vinyl).At(Upgrades.Centre + new Vector3(3.6f, 0, 2.5f))
             )
-            .Occluded(reach: 2.5f, rays: 32);
+            .Occluded(reach: 2.5f, rays: 32)
+            .Grounded("Podium", "Gifts");
 
     // Candy stripes, a shade apart, which read as wallpaper only once the upgrade covers them.
     private static Shape Wall() =>
@@ -59,17 +60,20 @@ internal static class Shop
                 )
         );
 
-    /// <summary>Checks, with each tile of its own, so that their colours stay crisp.</summary>
+    /// <summary>
+    /// Checks set on the diagonal, each tile with vertices of its own so that their colours stay crisp. Tiles that
+    /// cross the wall or the edges are hidden by the wall or never seen.
+    /// </summary>
     private static Shape Floor()
     {
-        var (columns, rows) = ((int)MathF.Ceiling((Right - Left) / Tile), (int)MathF.Ceiling((WallZ - Front) / Tile));
+        var reach = (int)MathF.Ceiling((Right - Left + WallZ - Front) / Tile);
+        var turn = Space.Euler(0, 45, 0);
         return Shape.Join(
-            from row in Enumerable.Range(0, rows)
-            from column in Enumerable.Range(0, columns)
-            select Shapes
-                .Floor(Tile, Tile, 2, 2)
-                .Moved(Left + (column + 0.5f) * Tile, 0, WallZ - (row + 0.5f) * Tile)
-                .Tinted((row + column) % 2 == 0 ? Peach : Cream)
+            from u in Enumerable.Range(-reach, 2 * reach)
+            from v in Enumerable.Range(-reach, 2 * reach)
+            let centre = new Vector3(Left, 0, Front) + turn.Rotate(new Vector3(u + 0.5f, 0, v + 0.5f) * Tile)
+            where centre.X > Left - Tile && centre.X < Right + Tile && centre.Z > Front - Tile && centre.Z < WallZ
+            select Shapes.Floor(Tile, Tile, 2, 2).Turned(turn).Moved(centre).Tinted((u + v) % 2 == 0 ? Peach : Cream)
         );
     }
 

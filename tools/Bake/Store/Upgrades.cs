@@ -54,20 +54,9 @@ internal static class Upgrades
             Grounded(new Node("Corner").Holding(corner))
         );
 
-    // Occlusion within the upgrade, and a soft shadow under each thing of it that stands on the floor. Things are
-    // nodes of their own, so that the game can leave out those that the camera does not see.
-    private static Node Grounded(Node part)
-    {
-        var shadows = part
-            .Children.Select(child => child.Solid())
-            .Where(solid => solid.TriangleCount > 0 && solid.Bounds.Min.Y < 0.5f && solid.Bounds.Size.Y > 0.1f)
-            .Select(solid =>
-                solid.Where((a, b, c) => MathF.Max(a.Position.Y, MathF.Max(b.Position.Y, c.Position.Y)) < 6)
-            )
-            .Select(standing => new Node("Shadow", Occlusion.ContactShadow(standing, margin: 0.9f), Finish.Shadow))
-            .ToList();
-        return part.Occluded(reach: 1.2f, rays: 32).Holding(shadows);
-    }
+    // Things are nodes of their own, so that the game can leave out those that the camera does not see.
+    private static Node Grounded(Node part) =>
+        part.Occluded(reach: 1.2f, rays: 32).Grounded([.. part.Children.Select(child => child.Name)]);
 
     private static Node[] Placed(Shape shape, Vector3 at, Finish? finish = null) =>
         [new Node("Model", shape.Moved(at), finish ?? Finish.Vinyl)];
