@@ -22,13 +22,15 @@ public static class ShelfTemplate
     // The size of a screen pixel, in the niche's units, at the wall; the badges and effects are drawn in pixels.
     private const float Pixel = 0.0088f;
 
-    // The colours of the niches' backs, in turn: pastels of the theme's ramps.
-    private static readonly uint[] Backs = [0xFFD36B, 0xFF9FC6, 0xB7A3FF, 0x86D3FF, 0xA6EBA0, 0xFFB38A];
+    // The niches' backs take the theme's ramps in turn, softened towards white.
+    private static readonly Ramp[] Backs = [Ramp.Sun, Ramp.Berry, Ramp.Grape, Ramp.Sky, Ramp.Go, Ramp.Red];
+    private const float BackSoftening = 0.3f;
 
     public static SceneObject Build(int index, string modelId)
     {
         var model = Model.Load("Store/Shelf.glb");
-        var niche = new Material("Niche", Shading.Unlit) { Color = Color.Hex(Backs[index % Backs.Length]) };
+        var back = Color.Lerp(Backs[index % Backs.Length].Light, Color.White, BackSoftening);
+        var niche = new Material("Niche", Shading.Unlit) { Color = back };
         var look = model.Build(node => node.Name == "Back" ? niche : null);
         var frontOfBoard = model["Pip tray"].Position + new Vector3(0, 0, -0.06f);
         var veil = look.Descendant("Veil")!;

@@ -27,12 +27,7 @@ public static class StoreObjects
     private static SceneObject Trophy()
     {
         var model = BakedShoe.Light(ModelAssets.Ids[0]);
-        var gold = new Material("Trophy gold")
-        {
-            Color = Color.Hex(0xFFD66E),
-            Metallic = 1,
-            Roughness = 0.28f,
-        };
+        var gold = Assets.Get<Material>("Laces/GoldLaces");
         var bounds = model.Bounds;
         var scale = TrophyLength / bounds.Size.X;
         var turn = Space.Euler(-6, 28, 0);
