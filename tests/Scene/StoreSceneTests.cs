@@ -80,6 +80,22 @@ public class StoreSceneTests : SceneTestBase
         }
     }
 
+    [GameFact]
+    public void ABoughtUpgradeGrowsInAndEndsAtItsFullSize()
+    {
+        StartInStore(designs: 5, currency: 5000);
+        var plants = ContentManager.Instance.EnvironmentLibrary.FindItemById("Plants")!;
+        EnvironmentManager.Instance.UnlockUpgrade(plants);
+        var pots = World.Root.FindBelow<EnvironmentUpgrade>()!.Object.Child("Store")!.Children.Where(IsPot).ToList();
+        Assert.NotEmpty(pots);
+        Assert.All(pots, pot => Assert.True(pot.LocalScale.X < 0.5f));
+
+        Host.Run(1.5f);
+        Assert.All(pots, pot => Assert.Equal(Vector3.One, pot.LocalScale));
+
+        static bool IsPot(SceneObject thing) => thing.Name == "Pot";
+    }
+
     // The whole niche, and not merely a corner of it.
     private static bool IsInView(ShoeShelf shelf)
     {

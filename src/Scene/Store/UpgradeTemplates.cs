@@ -9,6 +9,8 @@ namespace Veltrix.Scene;
 public static class UpgradeTemplates
 {
     private const string Folder = "Store/Upgrades";
+    private const float GrowSeconds = 0.45f;
+    private const float GrowStagger = 0.08f;
 
     public static IEnumerable<string> Names =>
         Directory
@@ -27,11 +29,23 @@ public static class UpgradeTemplates
     private static SceneObject Build(string name, Template bought)
     {
         var model = Model.Load($"{Folder}/{name}.glb");
-        return new SceneObject(
-            name,
-            model["Store"].Build().At(StoreLayout.Origin),
-            Workbench.Corner(model["Corner"].Build())
-        ).With(new EnvironmentUpgrade { spawnVFXPrefab = bought });
+        var store = model["Store"].Build().At(StoreLayout.Origin);
+        var upgrade = new EnvironmentUpgrade { spawnVFXPrefab = bought };
+        upgrade.Bought += () => GrowIn(store);
+        return new SceneObject(name, store, Workbench.Corner(model["Corner"].Build())).With(upgrade);
+    }
+
+    // Each thing of a new upgrade springs up from where it stands, one after another. Shadows and patterns on the
+    // wall are there at once.
+    private static void GrowIn(SceneObject store)
+    {
+        var things = store.Children.Where(thing => thing.Name is not ("Shadow" or "Pattern"));
+        foreach (var (index, thing) in things.Index())
+        {
+            thing.StopTweens();
+            thing.LocalScale = new Vector3(0.01f);
+            thing.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).Delayed(index * GrowStagger);
+        }
     }
 
     // Bursts over the showcase, which the upgrade's spawning puts at the world's origin.

@@ -58,8 +58,9 @@ internal static class Upgrades
     private static Node Grounded(Node part) =>
         part.Occluded(reach: 1.2f, rays: 32).Grounded([.. part.Children.Select(child => child.Name)]);
 
+    // Each thing has its origin where it stands, which is where it grows from when it is bought.
     private static Node[] Placed(Shape shape, Vector3 at, Finish? finish = null) =>
-        [new Node("Model", shape.Moved(at), finish ?? Finish.Vinyl)];
+        [new Node("Model", shape, finish ?? Finish.Vinyl).At(at)];
 
     private static Node[] Plants() =>
         [

@@ -5,7 +5,10 @@ using Veltrix.Scene;
 
 namespace Playtest.Gallery;
 
-/// <summary>The store floor: at its start, panned along, and with its upgrades, together and one by one.</summary>
+/// <summary>
+/// The store floor: at its start, panned along, and with its upgrades, together and one by one, in the store and
+/// behind the workbench.
+/// </summary>
 public sealed class StoreChapter : GameChapter
 {
     private static IReadOnlyList<EnvironmentData> Upgrades => ContentManager.Instance.EnvironmentLibrary.Content;
@@ -29,14 +32,7 @@ public sealed class StoreChapter : GameChapter
         player.Wait(0.5f);
         studio.Screen("store-upgrades-all");
 
-        foreach (var upgrade in Upgrades)
-        {
-            foreach (var other in Upgrades)
-                Environment.DebugRemoveUpgrade(other);
-            Environment.DebugUnlockUpgrade(upgrade);
-            player.Wait(0.3f);
-            studio.Screen($"store-upgrade-{upgrade.Id}");
-        }
+        ShowEachAlone(player, studio, "store-upgrade");
 
         foreach (var upgrade in Upgrades)
             Environment.DebugUnlockUpgrade(upgrade);
@@ -44,5 +40,18 @@ public sealed class StoreChapter : GameChapter
         GameManager.Instance.LoadLevel(level, level.Designs[0]);
         player.Wait(2);
         studio.Screen("store-corner-all");
+        ShowEachAlone(player, studio, "store-corner");
+    }
+
+    private static void ShowEachAlone(Player player, Studio studio, string name)
+    {
+        foreach (var upgrade in Upgrades)
+        {
+            foreach (var other in Upgrades)
+                Environment.DebugRemoveUpgrade(other);
+            Environment.DebugUnlockUpgrade(upgrade);
+            player.Wait(0.3f);
+            studio.Screen($"{name}-{upgrade.Id}");
+        }
     }
 }
