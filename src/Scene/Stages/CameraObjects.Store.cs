@@ -8,6 +8,7 @@ public static partial class CameraObjects
         rightBound = new SceneObject("Right bound").At(StoreLayout.CameraEnd(StoreLayout.Models.Count()));
         var camera = new SceneObject("Store camera")
             .At(StoreLayout.CameraStart)
+            .Turned(StoreLayout.Pitch, 0, 0)
             .Add(
                 new Camera
                 {

@@ -15,7 +15,7 @@ public static class ShelfTemplate
     private const float SaleSeconds = 0.95f;
 
     // Where a shoe stands on the board, and how it is turned to show its toe.
-    private const float ShoeDepth = -0.45f;
+    private const float ShoeDepth = -0.3f;
     private const float ShoeTurn = 24;
     private const float ShoeTip = -8;
 

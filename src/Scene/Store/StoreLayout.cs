@@ -27,13 +27,13 @@ public static class StoreLayout
     /// </summary>
     public const float FocusOffset = 5;
 
-    /// <summary>The size of a screen pixel, in world units, on the floor around the podium; effects are drawn in pixels.</summary>
-    public const float FloorPixel = 0.0083f;
+    /// <summary>Degrees by which the camera looks down, so that the floor is seen from above as the shelves rise.</summary>
+    public const float Pitch = 8;
 
-    private const float EyeHeight = 4.2f;
+    private const float EyeHeight = 10.9f;
 
     // The heights of the boards, top row first.
-    private static readonly float[] BoardHeights = [10.2f, 1.6f];
+    private static readonly float[] BoardHeights = [10.5f, 2.1f];
 
     /// <summary>The podium in the middle of the floor that the camera first sees, in the world.</summary>
     public static Vector3 Showcase => Origin + Podium.Position;
@@ -63,15 +63,17 @@ public static class StoreLayout
 
     /// <summary>
     /// Units a second that the camera moves for each centimetre of a finger's movement in a frame, chosen so that
-    /// the floor around the showcase stays under the finger.
+    /// the floor around the podium stays under the finger.
     /// </summary>
-    public static float PanSpeed
+    public static float PanSpeed => FloorPixel * Screen.PixelsPerCentimetre * 60;
+
+    /// <summary>The size of a screen pixel, in world units, on the floor around the podium; effects are drawn in pixels.</summary>
+    public static float FloorPixel
     {
         get
         {
-            var depth = Showcase.Z;
-            var seenWidth = 2 * depth * MathF.Tan(FieldOfView / 2 * MathF.PI / 180) * Screen.Aspect;
-            return seenWidth / (Screen.Width / Screen.PixelsPerCentimetre) * 60;
+            var depth = Vector3.Dot(Showcase - CameraStart, Space.Euler(Pitch, 0, 0).Rotate(Vector3.UnitZ));
+            return 2 * depth * MathF.Tan(FieldOfView / 2 * MathF.PI / 180) / Screen.Height;
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Veltrix.Scene;
 /// </summary>
 public static class StoreObjects
 {
-    private const float TrophyLength = 2.8f;
+    private const float TrophyLength = 3.5f;
 
     public static SceneObject Build()
     {

@@ -27,7 +27,7 @@ internal static class Shelf
             new Node("Frame", FrameShape(), Finish.Vinyl),
             new Node("Back", Back(0xFFFFFF, 0xD9D0EC).Moved(0, 0, BackZ), Finish.Glow),
             new Node("Board", BoardShape(), Finish.Vinyl),
-            new Node("Pip tray", Shapes.RoundedBox(2.1f, 0.42f, 0.08f, 0.2f).Tinted(Track)).At(0, -0.2f, -1.1f)
+            new Node("Pip tray", Shapes.RoundedBox(2.1f, 0.46f, 0.1f, 0.22f).Tinted(Track)).At(0, -0.32f, -1.1f)
         );
         shelf.Occluded(reach: 1.2f, rays: 48);
         return shelf.Holding(

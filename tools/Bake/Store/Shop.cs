@@ -42,7 +42,7 @@ internal static class Shop
                 new Node("Podium", Props.Pedestal(Upgrades.PedestalRadius, Upgrades.PedestalHeight), Finish.Vinyl).At(
                     Upgrades.Centre
                 ),
-                new Node("Gifts", Gifts(), Finish.Vinyl).At(Upgrades.Centre + new Vector3(3.6f, 0, 2.5f))
+                new Node("Gifts", Gifts().Scaled(1.25f), Finish.Vinyl).At(Upgrades.Centre + new Vector3(4.7f, 0, 1.5f))
             )
             .Occluded(reach: 2.5f, rays: 32)
             .Grounded("Podium", "Gifts");

@@ -9,10 +9,10 @@ namespace Bake.Store;
 internal static class Upgrades
 {
     /// <summary>The middle of the floor that the camera sees first.</summary>
-    public static readonly Vector3 Centre = new(5, 0, -27);
+    public static readonly Vector3 Centre = new(5, 0, -15.5f);
 
-    public const float PedestalRadius = 1.9f;
-    public const float PedestalHeight = 0.9f;
+    public const float PedestalRadius = 2.5f;
+    public const float PedestalHeight = 1.1f;
 
     private const uint Berry = 0xF5408C;
     private const uint BerryLight = 0xFF86BC;
@@ -27,7 +27,7 @@ internal static class Upgrades
     public static IEnumerable<Node> All() =>
         [
             Upgrade("Plants", Plants(), PlantsCorner()),
-            Upgrade("Rug", Placed(Rug(3.7f), Centre with { Y = 0.01f }), Placed(Rug(3.3f), new(0, 0.01f, -1.5f))),
+            Upgrade("Rug", Placed(Rug(4.7f), Centre with { Y = 0.01f }), Placed(Rug(3.3f), new(0, 0.01f, -1.5f))),
             Upgrade(
                 "WallTexture",
                 [new Node("Pattern", Wallpaper(), Finish.Shadow)],
@@ -36,16 +36,16 @@ internal static class Upgrades
             Upgrade("Lamps", Lamps(), [Lamp(0.9f).At(-2.6f, 4.6f, 2.5f), Lamp(0.9f).At(2.6f, 4.6f, 2.5f)]),
             Upgrade(
                 "Bench",
-                Placed(Bench(), new(1.7f, 0, -19.5f)),
+                Placed(Bench(), new(1.3f, 0, -7.5f)),
                 Placed(Bench().Scaled(0.6f).Turned(0, 20, 0), new(-3.1f, 0, -2.6f))
             ),
             Upgrade(
                 "NeonSign",
-                [Neon(0.55f, isHanging: false).At(Centre + new Vector3(0, 0.58f, -PedestalRadius - 0.06f))],
+                [Neon(0.68f, isHanging: false).At(Centre + new Vector3(0, 0.68f, -PedestalRadius - 0.06f))],
                 [Neon(0.5f, isHanging: true).At(-2.3f, 2.7f, 4.5f)]
             ),
             Upgrade("Palms", Palms(), PalmsCorner()),
-            Upgrade("Chandelier", [Chandelier(1.3f).At(5, 13.4f, -22)], [Chandelier(0.8f).At(0, 6.2f, 2.5f)]),
+            Upgrade("Chandelier", [Chandelier(1.3f).At(5, 17.2f, -14)], [Chandelier(0.8f).At(0, 6.2f, 2.5f)]),
         ];
 
     private static Node Upgrade(string name, IEnumerable<Node> store, IEnumerable<Node> corner) =>
@@ -64,8 +64,8 @@ internal static class Upgrades
 
     private static Node[] Plants() =>
         [
-            Pot(Props.Plant(1.25f), 1.9f, -31),
-            Pot(Props.Plant(0.85f), 8.5f, -31.5f),
+            Pot(Props.Plant(1.5f), -0.2f, -19),
+            Pot(Props.Plant(1.2f), 10.6f, -20),
             Pot(Props.Plant(1.3f), 15, -27),
             Pot(Props.Plant(1.6f), 26, -14),
             Pot(Props.Plant(1.3f), 35, -27),
@@ -76,8 +76,8 @@ internal static class Upgrades
 
     private static Node[] Palms() =>
         [
-            Pot(Props.Plant(0.9f, isPalm: true), 1.9f, -31),
-            Pot(Props.Plant(0.7f, isPalm: true), 8.6f, -31.5f),
+            Pot(Props.Plant(1.1f, isPalm: true), -0.2f, -19),
+            Pot(Props.Plant(0.95f, isPalm: true), 10.6f, -20),
             Pot(Props.Plant(1.2f, isPalm: true), 26, -16),
             Pot(Props.Plant(1.2f, isPalm: true), 46, -16),
         ];
@@ -140,7 +140,7 @@ internal static class Upgrades
     private static Shape Diamond(float radius, Color color) =>
         Shapes.Fill(Outline.Rounded(Outline.Of(0, -1, 1, 0, 0, 1, -1, 0), 1, 0.2f)).Scaled(radius).Tinted(color);
 
-    private static Node[] Lamps() => [.. Enumerable.Range(0, 5).Select(i => Lamp(0.8f).At(5 + 10 * i, 11.9f, -20))];
+    private static Node[] Lamps() => [.. Enumerable.Range(0, 5).Select(i => Lamp(0.8f).At(5 + 10 * i, 14.9f, -20))];
 
     /// <summary>A dome on a cord, whose bulb glows; its origin is where the cord hangs from.</summary>
     private static Node Lamp(float scale)
