@@ -96,6 +96,29 @@ public class StoreSceneTests : SceneTestBase
         static bool IsPot(SceneObject thing) => thing.Name == "Pot";
     }
 
+    [GameFact]
+    public void AReachedModelsSparklesAreSeenAroundItsNiche()
+    {
+        StartInStore();
+        var shelf = Shelves[1];
+        shelf.SpawnUnlockPFX();
+        Host.Run(0.2f);
+
+        var niche = shelf.tapCollider.Bounds;
+        var shining = shelf
+            .unlockPfxContainer.AllBelow<ParticleEmitter>()
+            .FindAll(emitter => !emitter.Particles.IsEmpty);
+        Assert.NotEmpty(shining);
+        Assert.All(
+            shining,
+            emitter =>
+            {
+                Assert.True(Cameras.storeCamera.Sees.Overlaps(emitter.Object.Layer), $"{emitter.Object} is not seen.");
+                Assert.True(emitter.Bounds.Size.X < 2 * niche.Size.X, $"{emitter.Object} spreads over the store.");
+            }
+        );
+    }
+
     // The whole niche, and not merely a corner of it.
     private static bool IsInView(ShoeShelf shelf)
     {

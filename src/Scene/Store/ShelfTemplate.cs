@@ -135,10 +135,15 @@ public static class ShelfTemplate
         );
     }
 
+    // The shelf puts a spawned effect back to a scale of 1, so the pixels' scale is kept one level down. Effects are
+    // made for screens, so they are moved into the world's layer.
     private static SceneObject UnlockEffect() =>
         new SceneObject(
             "Shelf unlock",
-            Effects.Stars(playsOnEnable: true).Object,
-            Effects.Sparkles(420, 360).Object
-        ).Scaled(Pixel);
+            new SceneObject(
+                "Glints",
+                Effects.Stars(playsOnEnable: true).Object,
+                Effects.Sparkles(420, 360).Object
+            ).Scaled(Pixel)
+        ).OnLayer(Layers.Default);
 }

@@ -34,7 +34,11 @@ public static class StoreObjects
         var shoe = model.Build(gold, gold).Scaled(scale);
         shoe.LocalRotation = turn;
         shoe.LocalPosition = turn.Rotate(new Vector3(-bounds.Center.X, -bounds.Min.Y, -bounds.Center.Z) * scale);
-        var glints = Effects.Sparkles(520, 300).Object.At(0, 1.3f, -0.6f).Scaled(StoreLayout.FloorPixel);
+        var glints = Effects
+            .Sparkles(520, 300)
+            .Object.At(0, 1.3f, -0.6f)
+            .Scaled(StoreLayout.FloorPixel)
+            .OnLayer(Layers.Default);
         return new SceneObject("Trophy", shoe, glints).At(
             StoreLayout.Showcase + Vector3.UnitY * StoreLayout.ShowcaseTop
         );

@@ -59,5 +59,5 @@ public static class UpgradeTemplates
             )
                 .At(StoreLayout.Showcase + new Vector3(0, 3, 0))
                 .Scaled(StoreLayout.FloorPixel)
-        );
+        ).OnLayer(Layers.Default);
 }

@@ -18,6 +18,14 @@ public sealed class StoreChapter : GameChapter
     {
         studio.ScreenInEachLanguage("store-start", 2);
 
+        // As a model looks in the moment that it is reached.
+        var reached = StoreManager.Instance.FindShelf(2)!;
+        reached.SpawnUnlockPFX();
+        reached.CurrentShoe!.PulseShoe(true);
+        player.Wait(0.2f);
+        studio.Screen("store-reached");
+        reached.CurrentShoe!.PulseShoe(false);
+
         // Two pages along, as a finger would take it.
         var (left, right) = (new Vector2(900, 1050), new Vector2(180, 1050));
         player.Drag(left, right, 0.5f);
