@@ -31,6 +31,8 @@ public class CampaignTests : SceneTestBase
         LevelManager.OnFinishPedestal += (_, _) => pedestals++;
         LevelManager.OnFinishBoxing += (_, _) => boxings++;
         StartInStore(designs: 1);
+
+        // Whether or not it gets through the stages that follow, it must have put the second model together.
         var stop = Record.Exception(() => new Campaign(Player).Play(designs: 1));
         Assert.True(stop is null or PlaytestException, $"{stop}");
         Assert.Equal(
@@ -40,9 +42,7 @@ public class CampaignTests : SceneTestBase
         Assert.True((pedestals, boxings) == (1, 1), $"{stop}");
     }
 
-    [Fact(
-        Skip = "The first design reaches the shelf only once the painting screen's trays and submit are in the scene."
-    )]
+    [GameFact]
     public void TheFirstDesignGoesFromStartToShelfWithFiveStarsAndIsThereAfterARestart()
     {
         using (var first = new RunningProgram("Playtest.dll", ["campaign", "--designs", "1", "--data-dir", DataFolder]))

@@ -84,7 +84,7 @@ public static class InGameLayout
                 .Pinned(Anchor.TopRight, Sizes.Margin, BelowHeader),
             HeaderLayout.InsufficientFunds("InGameScreen/InsufficientFundLabel").As(out var funds),
             Effects.Confetti().As(out var confetti).Pinned(Anchor.Top, 0, 400),
-            Element("Painting tutorial", new PaintingTutorialController()).Fill().As(out var paintingTutorial),
+            PaintingTutorialLayout.Build(paints, tabItems[1]).As(out var paintingTutorial),
             BoxingTutorialLayout.Build().As(out var boxingTutorial)
         );
 

@@ -6,6 +6,10 @@ public static class LevelCompleteLayout
     private const float RibbonTop = HeaderLayout.Height + Sizes.Small;
     private const float FooterHeight = Sizes.MainButton + 24;
 
+    // A screen's particles come out as many times too large as its canvas has pixels to a world unit, about 166
+    // here; the coins are shrunk by as much, or they would cover the screen.
+    private const float CoinShrink = 0.006f;
+
     // Below the right end of the finished shoe, as if it hung from its box.
     private static readonly Vector2 PricePlace = new(0.74f, 0.44f);
 
@@ -25,7 +29,7 @@ public static class LevelCompleteLayout
             HeaderLayout.Build().As(out var header),
             Ribbon("LevelCompleteScreen/Title").Pinned(Anchor.Top, 0, RibbonTop),
             PriceTag(Amount().As(out var price), isLarge: true).As(out var priceTag).CenteredOn(PricePlace),
-            Effects.Coins().As(out var coins).CenteredOn(PricePlace),
+            Effects.Coins().Scaled(CoinShrink).As(out var coins).CenteredOn(PricePlace),
             Column(
                     Sizes.Large,
                     StitchedSheet(Grid(2, Sizes.Small, checklist.Select(item => item.Object)).FillWidth()).FillWidth(),
@@ -98,6 +102,7 @@ public static class LevelCompleteLayout
         keepOn.OnClick(screen.OnPressContinue);
         sell.OnClick(screen.OnPressSellToCustomer);
         next.OnClick(screen.OnPressNextFigurine);
+        share.shareButton.OnClick(screen.OnPressShare);
         return screen;
     }
 
@@ -120,11 +125,8 @@ public static class LevelCompleteLayout
         return Row(Sizes.Tiny, Words("LevelCompleteScreen/Plus", Lettering.Large).On(Ramp.Sun), Money(amount));
     }
 
-    private static ShareScreenshotButton Share(out ShareScreenshotButton share)
-    {
-        var button = TileButton(Ramp.Sky, Icon.Share, "LevelCompleteScreen/ButtonShare").Named("Share");
-        var spinner = Picture(Icon.Twinkle, 72).Spinning(1).Inactive();
-        button.Holding(spinner);
-        return share = button.Object.Add(new ShareScreenshotButton { shareButton = button, loadingIcon = spinner });
-    }
+    private static ShareScreenshotButton Share(out ShareScreenshotButton share) =>
+        share = ShareButtonLayout.Build(
+            TileButton(Ramp.Sky, Icon.Share, "LevelCompleteScreen/ButtonShare").Named("Share")
+        );
 }

@@ -33,6 +33,13 @@ public sealed class LevelScreensChapter : GameChapter
         studio.Screen("shoe-progress-claimed");
         player.Wait(2);
 
+        var saved = GameManager.Instance.UserData.GetCompletedLevel("LowTop")!;
+        var lowTop = ContentManager.Instance.LevelLibrary.FindNormalLevelById("LowTop")!;
+        Screens.DesignDetailsScreen.Load(new DesignDetailsScreenData(saved, saved.Designs[0], lowTop, null));
+        studio.ScreenInEachLanguage("design-details", 2);
+        Screens.DesignDetailsScreen.OnPressBack();
+        player.Wait(1);
+
         var laces = ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData[2];
         Screens.AccessoryUnlockedScreen.Load(new AccessoryUnlockScreenData(laces, UnlockedInGame: true));
         studio.ScreenInEachLanguage("accessory-unlocked", 2);
@@ -43,6 +50,13 @@ public sealed class LevelScreensChapter : GameChapter
         studio.ScreenInEachLanguage("design-complete", 2);
         Screens.DesignCompleteScreen.OnPressContinue();
         studio.ScreenInEachLanguage("level-complete", 5);
+
+        var vip = ContentManager.Instance.LevelLibrary.VIPLevelData[0];
+        Screens.LevelCompleteScreen.Load(new LevelCompleteScreenData(vip, vip.Designs[0], 4, null, 1, false));
+        studio.ScreenInEachLanguage("level-complete-special", 5);
+        Screens.LevelCompleteScreen.OnPressSellToCustomer();
+        player.Wait(0.7f);
+        studio.Screen("level-complete-sold");
     }
 
     private static void FinishDesign(Player player, string levelId, string designId)
