@@ -58,5 +58,10 @@ public sealed class ConstructionTutorialController : Component
         videoRenderer.Alpha = 1;
     }
 
-    private static void OnFinishConstruction(LevelData levelData, DesignData designData) { }
+    // Left open, it would stand over the painting that follows and take its presses.
+    private void OnFinishConstruction(LevelData levelData, DesignData designData)
+    {
+        if (tutorialCanvas.Object.Active)
+            NextStep();
+    }
 }
