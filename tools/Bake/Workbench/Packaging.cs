@@ -13,7 +13,7 @@ internal static class Packaging
     public const float BoxHalfDepth = 3.1f;
     public const float BoxHeight = 6.6f;
     private const float Wall = 0.14f;
-    private const float Lid = 0.12f;
+    private const float Lid = 0.26f;
     private const uint Gold = 0xFFD66E;
 
     /// <summary>A box's body and trim colours.</summary>
