@@ -20,7 +20,15 @@ public static class LevelObjects
             new SceneObject("Box anchor").At(Workbench.Top - BoxRise * Vector3.UnitY).As(out var boxAnchor),
             BoxingHint(out var boxingHand),
             new SceneObject("Boxing")
-                .Add(new BoxingController { shoeboxContainer = boxAnchor, boxingHandIndicator = boxingHand })
+                .Add(
+                    new BoxingController
+                    {
+                        shoeboxContainer = boxAnchor,
+                        boxingHandIndicator = boxingHand,
+                        leftShoeSpawn = Marker("Left drop", -DropSpread, DropHeight, 0),
+                        rightShoeSpawn = Marker("Right drop", DropSpread, DropHeight, 0),
+                    }
+                )
                 .As(out var boxing),
             State(new ConstructionStateController()).As(out var constructionState),
             State(new LacingStateController()).As(out var lacingState),
@@ -43,7 +51,13 @@ public static class LevelObjects
                 starParticles = new Template("Stars", StageEffects.Stars),
                 lacingStateController = lacingState,
                 boxingController = boxing,
-                boxingBounds = new XZBounds(),
+                boxingBounds = new XZBounds
+                {
+                    left = Marker("Boxing left", -BoundsReach, 0, 0),
+                    right = Marker("Boxing right", BoundsReach, 0, 0),
+                    front = Marker("Boxing front", 0, 0, -BoundsReach),
+                    back = Marker("Boxing back", 0, 0, BoundsReach),
+                },
                 boxingStateController = boxingState,
             }
         );
@@ -51,6 +65,14 @@ public static class LevelObjects
 
     // A box rises 9 to stop its floor under a pedestal's top; it starts 5 below its anchor.
     private const float BoxRise = 4;
+
+    // Where the two-shoe drop lets its shoes fall from, and how far a held shoe may be carried, about the bench.
+    private const float DropSpread = 1.5f;
+    private const float DropHeight = 5;
+    private const float BoundsReach = 2.5f;
+
+    private static SceneObject Marker(string name, float x, float y, float z) =>
+        new SceneObject(name).At(Workbench.Top + new Vector3(x, y, z));
 
     /// <summary>The hand that shows the drag which raises the box, and then the seal, in screen pixels.</summary>
     private static SceneObject BoxingHint(out UIRect hand)

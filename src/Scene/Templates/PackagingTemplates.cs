@@ -66,6 +66,16 @@ public static class PackagingTemplates
                 .As(out var surface),
             new SceneObject("Seals", seal.Object).As(out var seals),
             Front(out var name, out var price, out var tag),
+            new SceneObject("Inside")
+                .With(
+                    new BoxCollider(new Vector3(2 * HalfWidth, Height, 2 * HalfDepth), new Vector3(0, Height / 2, 0))
+                    {
+                        IsTrigger = true,
+                    }
+                )
+                .As(out var inside),
+            new SceneObject("Left shoe").At(-HalfWidth / 2, 0.2f, 0).As(out var leftShoe),
+            new SceneObject("Right shoe").At(HalfWidth / 2, 0.2f, 0).As(out var rightShoe),
             new SceneObject("Sticker start").At(0, Height, -HalfDepth * 0.8f).As(out var start),
             new SceneObject("Sticker end").At(0, Height, HalfDepth * 0.8f).As(out var end),
             // The hints of the lids stand where a shallower box would have its top.
@@ -100,6 +110,9 @@ public static class PackagingTemplates
                     stickerEnd = end,
                     colorGroups = [new BoxColorGroup { name = "Body", renderers = body }],
                     nameTexts = [name],
+                    trigger = inside.Get<BoxCollider>(),
+                    leftShoeContainer = leftShoe,
+                    rightShoeContainer = rightShoe,
                     shoeBoxUI = new ShoeBoxUI { CostLabelContainer = tag, CostLabel = price },
                 }
             )

@@ -1,7 +1,7 @@
 namespace Veltrix.Game;
 
 /// <summary>Brings in the box the player has chosen, widens the view for it, and shows the hand hints of the stage.</summary>
-public sealed class BoxingController : Component
+public sealed partial class BoxingController : Component
 {
     private const float DropBelowAnchor = 5;
     private const float HintSeconds = 1;

@@ -142,6 +142,7 @@ public sealed partial class ShoeBox : Component
     {
         sealSurfaceCollider.Enabled = rightLidCollider.Enabled = leftLidCollider.Enabled = false;
         HideLidTutorial();
+        WatchTrigger();
     }
 
     protected override void OnEnable()

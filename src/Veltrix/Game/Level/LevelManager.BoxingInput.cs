@@ -97,7 +97,7 @@ public sealed partial class LevelManager
     private static void DrawSeal(ShoeBox box, Vector2 pointer)
     {
         var ray = CameraManager.Instance.CurrentMainCamera.RayThrough(pointer);
-        if (box.CurrentSeal is not { } seal || Rays.Cast(ray, SealReach, BoxLayer) is not { } hit)
+        if (box.CurrentSeal is not { } seal || Rays.Cast(ray, SealReach, BoxLayer, ignoreTriggers: true) is not { } hit)
             return;
         if (Vector3.Dot(hit.Normal, Vector3.UnitY) <= FlatSurface)
             return;
@@ -116,7 +116,7 @@ public sealed partial class LevelManager
         {
             controllingLid = null;
             if (
-                Rays.Cast(ray, RayReach, BoxLayer) is { } hit
+                Rays.Cast(ray, RayReach, BoxLayer, ignoreTriggers: true) is { } hit
                 && (box.IsLeftCollider(hit.Collider) || box.IsRightCollider(hit.Collider))
             )
             {
@@ -124,7 +124,7 @@ public sealed partial class LevelManager
                 box.StartControllingLidAngle(hit.Collider);
             }
         }
-        else if (Boxing == BoxingStage.Sealing && Rays.Cast(ray, RayReach, BoxLayer) is { } hit)
+        else if (Boxing == BoxingStage.Sealing && Rays.Cast(ray, RayReach, BoxLayer, ignoreTriggers: true) is { } hit)
         {
             boxingController.HideHandIndicator();
             box.IsSealActive = true;
