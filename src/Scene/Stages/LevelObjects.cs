@@ -66,9 +66,10 @@ public static class LevelObjects
     // A box rises 9 to stop its floor under a pedestal's top; it starts 5 below its anchor.
     private const float BoxRise = 4;
 
-    // Where the two-shoe drop lets its shoes fall from, and how far a held shoe may be carried, about the bench.
+    // Where the two-shoe drop lets its shoes fall from, just over a box that has not risen yet, and how far a held
+    // shoe may be carried, about the bench.
     private const float DropSpread = 1.5f;
-    private const float DropHeight = 5;
+    private const float DropHeight = -BoxRise - 5 + 8;
     private const float BoundsReach = 2.5f;
 
     private static SceneObject Marker(string name, float x, float y, float z) =>
