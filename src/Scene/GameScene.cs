@@ -14,6 +14,7 @@ public static class GameScene
         PaintingTemplate.Register();
         ConstructionTemplate.Register();
         BrushTools.Register();
+        UpgradeTemplates.Register();
         PackagingTemplates.Register();
     }
 

@@ -69,6 +69,20 @@ public class ConstructionTests : LevelTestBase
     }
 
     [GameFact]
+    public void AModelLoadedWhileTheLastOneGrowsKeepsItsOwnSizeAndHint()
+    {
+        StartInStore();
+        StartConstruction("LowTop");
+        Player.Assemble();
+        GameManager.Instance.LoadLevel("HighTop", "Design2");
+        Host.Run(1);
+
+        var model = World.Root.AllBelow<ModelConstruction>().Single(model => model.Object.IsLive);
+        Assert.Equal(new Vector3(model.parentScale), Level.constructionShoeContainer.LocalScale);
+        Assert.Equal(1, Screens.ConstructionScreen.hint.Alpha);
+    }
+
+    [GameFact]
     public void ClosingDuringConstructionGoesToTheStoreAndKeepsNothing()
     {
         StartInStore(designs: 0);

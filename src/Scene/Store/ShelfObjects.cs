@@ -38,9 +38,35 @@ public static class ShelfObjects
         (Ramp.Grape, Palette.Ice),
     ];
 
-    /// <summary>The shelves of some models, with the store camera's track starting at <paramref name="left"/>.</summary>
+    /// <summary>
+    /// The shelves of some models on a wall above a floor, with the store camera's track starting at
+    /// <paramref name="left"/>.
+    /// </summary>
     public static SceneObject Build(int count, float left) =>
-        new("Shelves", Enumerable.Range(0, count).Select(index => Shelf(index, left).Object));
+        new(
+            "Shelves",
+            [
+                Room(left, RightEnd(count, left)),
+                .. Enumerable.Range(0, count).Select(index => Shelf(index, left).Object),
+            ]
+        );
+
+    // A wall the length of the camera's track, and the floor in front of it, below the shelves.
+    private static SceneObject Room(float left, float right)
+    {
+        const float reach = 14;
+        const float floorTop = -4.4f;
+        var (width, middle) = (right - left + 2 * reach, (left + right) / 2);
+        var wall = Ui.Solid(Palette.Ice.Top).Sized(width * PixelsPerUnit, 2 * reach * PixelsPerUnit);
+        wall.BottomColor = Palette.Ice.Bottom;
+        var floor = Ui.Solid(Palette.Sand).Sized(width * PixelsPerUnit, (floorTop + reach) * PixelsPerUnit);
+        floor.BottomColor = Palette.Tan;
+        return new SceneObject(
+            "Room",
+            Ui.InWorld(PixelsPerUnit, wall).Object.At(middle, 2, Depth + 1),
+            Ui.InWorld(PixelsPerUnit, floor).Object.At(middle, (floorTop - reach) / 2, Depth + 0.9f)
+        );
+    }
 
     /// <summary>Where the store camera stands to show the last block of shelves.</summary>
     public static float RightEnd(int count, float left) => left + ((count + 3) / 4 - 1) * 2 * Column;

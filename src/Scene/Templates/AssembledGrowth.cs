@@ -12,9 +12,6 @@ public sealed class AssembledGrowth : Component
 
     protected override void OnDisable() => LevelManager.OnFinishConstruction -= Grow;
 
-    private void Grow(LevelData level, DesignData design)
-    {
-        if (Object.Parent is { } container)
-            container.ScaleTo(paintingScale, Seconds).Eased(Ease.InOutSine);
-    }
+    private void Grow(LevelData level, DesignData design) =>
+        Object.Parent?.ScaleTo(paintingScale, Seconds).Eased(Ease.InOutSine);
 }

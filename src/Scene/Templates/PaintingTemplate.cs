@@ -45,7 +45,8 @@ public static class PaintingTemplate
             new SceneObject("Boxing colliders", BoxingCollider(id)).As(out var boxingColliders),
             model.BuildTrim(),
             laces,
-            new SceneObject("Bows", bow).As(out var bows)
+            new SceneObject("Bows", bow).As(out var bows),
+            LacingTemplate.Build(model, cotton, laces?.Object, bows)
         );
         var hasPedestal = WithPedestal.Contains(id);
         var posable = PosableTemplate.Build(model, clay, cotton);

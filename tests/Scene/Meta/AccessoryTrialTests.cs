@@ -29,6 +29,7 @@ public class AccessoryTrialTests : SceneTestBase
         Trial.Load(new AccessoryTestScreenData(item, UnlockedInGame: true, isYanliao: isYanliao));
         Assert.Equal((title, placement), (Trial.accessoryNameLabel.Text, Trial.adNames));
         Player.Tap(Trial.collectButton.Get<Button>());
+        Assert.False(Trial.collectButton.IsLive);
         WatchVideo();
         Player.Wait(1);
 
@@ -49,6 +50,22 @@ public class AccessoryTrialTests : SceneTestBase
 
         Assert.Equal([item.Id], declined);
         Assert.True(Screens.MainMenuScreen.IsActiveView());
+    }
+
+    [GameFact]
+    public void AClaimUnderAnotherPopupPlaysNothingAndTheButtonComesBack()
+    {
+        StartInStore();
+        var heard = 0;
+        AccessoryTestScreen.onUnlockedDelegate += (_, _) => heard++;
+        Trial.Load(new AccessoryTestScreenData(ItemOf("PremiumPaint"), UnlockedInGame: true));
+        Screens.SettingsScreen.Load(new SettingsScreenData(CanReturnToShop: false));
+        Trial.OnPressClaim();
+        Assert.False(Trial.collectButton.IsLive);
+        Player.Wait(3);
+
+        Assert.Equal(0, heard);
+        Assert.True(Trial.collectButton.IsLive);
     }
 
     private static AccessoryData ItemOf(string kind) =>

@@ -14,13 +14,14 @@ public class DailyGiftTests : SceneTestBase
     public void AWeekOfGiftsIsClaimedAndTheSpecialDaysGiveMoreTheSecondTime()
     {
         StartAsReturningPlayer();
-        var paid = new List<float>();
+        var (paid, start) = (new List<float>(), State.CurrentCurrency);
         for (var day = 2; day <= 10; day++)
         {
             var before = State.CurrentCurrency;
             NextDay();
             Player.Tap(Gift.claimButton);
             WatchVideo();
+            // An accessory's gift hands over to the popup that grants it; its own claim button closes it.
             if (Screens.AccessoryUnlockedScreen.IsActiveView())
                 Screens.AccessoryUnlockedScreen.CloseSelf();
             Host.Step(30);
@@ -33,6 +34,23 @@ public class DailyGiftTests : SceneTestBase
         Assert.Equal([100, 0, 150, 0, 0, 0, 50, 100, 75], paid);
         Assert.Equal([1, 1, 1], new[] { "day3Get", "day6Get", "day7Get" }.Select(key => Preferences.GetInt(key)));
         Assert.Equal(9, SavedGame.Read()["unlockedGiftIds"]!.AsArray().Count);
+        Assert.Equal(start + paid.Sum(), (float)SavedGame.Read()["currentCurrency"]!, 1f);
+    }
+
+    [GameTheory]
+    [InlineData(7, 7)]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    [InlineData(14, 7)]
+    [InlineData(15, 1)]
+    public void TheDaysGoRoundAWeek(int currentDay, int expected)
+    {
+        StartInStore();
+        Gift.Load(new DailyGiftScreenData(ContentManager.Instance.DailyGiftLibrary.Content, currentDay));
+
+        Assert.Equal(expected, Gift.myday);
+        Assert.False(Gift.dailyGiftItems[expected - 1].tickImage.Active);
+        Assert.All(Gift.dailyGiftItems.Take(expected - 1), cell => Assert.True(cell.tickImage.Active));
     }
 
     [GameFact]

@@ -51,6 +51,23 @@ public class RewardPopupTests : SceneTestBase
         Assert.Equal(before + 100, State.CurrentCurrency, 0.5f);
     }
 
+    [GameFact]
+    public void ACoveredOfflineRewardKeepsItsRewardUntilItCanClose()
+    {
+        StartAfterAnAbsence();
+        RunUntil(() => OffReward.HasFinishedOpening);
+        var before = State.CurrentCurrency;
+        Screens.SettingsScreen.Load(new SettingsScreenData(CanReturnToShop: false));
+        OffReward.OnPressClose();
+        Assert.Equal(before, State.CurrentCurrency, 0.5f);
+        Screens.SettingsScreen.ClioseBtnClick();
+        Player.Tap(OffReward.closeBtn);
+        Host.Step(30);
+
+        Assert.False(OffReward.IsActiveOrCovered());
+        Assert.Equal(before + 100, State.CurrentCurrency, 0.5f);
+    }
+
     [GameTheory]
     [InlineData(false, 30)]
     [InlineData(true, 90)]

@@ -115,6 +115,21 @@ public class ShopTests : SceneTestBase
         Assert.Equal(before + 25, State.CurrentCurrency, 0.5f);
     }
 
+    [GameFact]
+    public void OpeningAtAnItemListsItsTabAndBringsItsRowIntoView()
+    {
+        StartInStore();
+        var item = Library.Pedestals[^1];
+        Shop.Load(new AccessoriesScreenData(ScrollToItem: item));
+        Assert.Equal(1, Shop.listScroll.NormalizedPosition.Y);
+        RunUntil(() => Shop.HasFinishedOpening);
+        Player.Wait(1.5f);
+
+        var row = Shop.Rows.Single(row => row.AccessoryData == item);
+        Assert.True(Shop.listScroll.NormalizedPosition.Y < 0.5f);
+        Assert.True(Shop.listScroll.UIRect.ScreenRect.Contains(row.UIRect.ScreenRect.Center));
+    }
+
     private void OpenShop()
     {
         Player.Tap(Screens.MainMenuScreen.accessoriesButton);

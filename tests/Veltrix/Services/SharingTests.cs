@@ -32,13 +32,25 @@ public class SharingTests : SceneTestBase
         Assert.Equal(new Uri(SharingManager.SharedFilePath), Assert.Single(Host.OpenedLinks));
     }
 
+    [GameFact]
+    public void TheWholeScreenCanBeSharedToo()
+    {
+        StartInStore();
+        var shared = 0;
+        SharingManager.OnItemShared += () => shared++;
+        Sharing.ShareCurrentScreen();
+        Host.Step(2);
+
+        var picture = Texture.FromPng(File.ReadAllBytes(SharingManager.SharedFilePath))!;
+        Assert.Equal((1080, 1920, 1), (picture.Width, picture.Height, shared));
+    }
+
     [GameTheory]
     [InlineData(false, 1f)]
     [InlineData(true, 0.66f)]
     public void TheWallpaperShowsThroughTheDesignersColours(bool ownsWallpaper, float opacity)
     {
         StartInStore();
-        PlainUpgrades();
         if (ownsWallpaper)
             State.UnlockedEnvironmentIds.Add(ShareImage.Wall_Id);
         Card.SetDataAndShare(FirstModel, "Design1", shoeBoxSprite: null);
@@ -84,7 +96,6 @@ public class SharingTests : SceneTestBase
     public void TheCardShowsTheUnhiddenUpgradesAndPutsAwayOnlyItsOwn()
     {
         StartInStore();
-        PlainUpgrades();
         var (plants, palms) = (Upgrade("Plants"), Upgrade("Palms"));
         State.UnlockedEnvironmentIds.AddRange([plants.Id, palms.Id]);
         EnvironmentManager.Instance.LoadUpgrades(addVFX: false);
@@ -128,16 +139,6 @@ public class SharingTests : SceneTestBase
     }
 
     private static EnvironmentData Upgrade(string id) => ContentManager.Instance.EnvironmentLibrary.FindItemById(id)!;
-
-    // Stand-ins named as their upgrades, so that the test sees which are where.
-    private static void PlainUpgrades()
-    {
-        foreach (var upgrade in ContentManager.Instance.EnvironmentLibrary.Content)
-            Assets.RegisterTemplate(
-                upgrade.Prefab.Name!,
-                () => new SceneObject(upgrade.Id).Add(new EnvironmentUpgrade())
-            );
-    }
 
     private string[] Files() => Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories).Order().ToArray();
 }

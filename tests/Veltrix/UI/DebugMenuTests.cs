@@ -99,6 +99,40 @@ public class DebugMenuTests : SceneTestBase
     }
 
     [GameFact]
+    public void AnUpgradeRowGivesAndTakesAwayForNothing()
+    {
+        StartInStore(currency: 3);
+        Menu.Load();
+        var row = Menu.environmentButtonsContainer.AllBelow<DebugEnvironmentButton>()[0];
+        Assert.Equal(
+            ContentManager.Instance.EnvironmentLibrary.Content.Count,
+            Menu.environmentButtonsContainer.Children.Count
+        );
+
+        row.OnPressButton();
+        Assert.Equal([row.environmentData!.Id], State.UnlockedEnvironmentIds);
+        Assert.True(row.selectedIcon.Active);
+        row.OnPressButton();
+        Assert.Empty(State.UnlockedEnvironmentIds);
+        Assert.Equal(3, State.CurrentCurrency, 0.5);
+    }
+
+    [GameFact]
+    public void AResetOverTheSettingsStartsAfreshWithTheFirstShoe()
+    {
+        StartInStore(designs: 3, currency: 400);
+        Screens.SettingsScreen.Load(new SettingsScreenData(CanReturnToShop: false));
+        Menu.Load();
+        Press(Menu.unlockAllShoesButtonLabel);
+        Menu.OnPressResetProgress();
+        Player.Wait(3);
+
+        Assert.False(Screens.SettingsScreen.IsActiveOrCovered() || Menu.IsActiveOrCovered());
+        Assert.True(LevelManager.Instance.HasLevelStarted);
+        Assert.Equal((0, 0f), (State.GetCompletedDesignCount(), State.CurrentCurrency));
+    }
+
+    [GameFact]
     public void FiveTapsOpenTheMenu()
     {
         StartInStore();

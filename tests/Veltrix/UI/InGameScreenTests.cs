@@ -29,6 +29,7 @@ public class InGameScreenTests : LevelTestBase
         Player.Tap(Screen.submitButton);
         RunUntil(() => finished == 1);
         Assert.True(Shoe.GetPaintedRatio() > 0.2f);
+        Assert.False(Player.CanPress(Screen.brushTray.Items[0]));
     }
 
     [GameFact]

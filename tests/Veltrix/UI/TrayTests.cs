@@ -190,6 +190,21 @@ public class TrayTests : LevelTestBase
     }
 
     [GameFact]
+    public void ATrialOfAPaintThatTheTrayShowsIsKeptAndPicked()
+    {
+        StartInStore();
+        StartPainting();
+        var picked = new List<string>();
+        PremiumPaintTray.SelectionChanged += paint => picked.Add(paint.Id);
+
+        foreach (var button in Paints.Items)
+            button.OnUnlocked(isyanliao: true, "PinkFur");
+        Assert.True(State.IsAccessoryUnlocked("PinkFur"));
+        Assert.Equal(["PinkFur"], picked);
+        Assert.Same(Paints.Find("PinkFur"), Paints.Selected);
+    }
+
+    [GameFact]
     public void ATrialOfAPaintIsKeptEvenWhenTheTrayDoesNotShowIt()
     {
         var ads = new SwitchableAds();

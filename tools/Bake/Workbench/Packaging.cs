@@ -39,7 +39,17 @@ internal static class Packaging
     ];
 
     public static IEnumerable<Node> All() =>
-        [.. Boxes.Select(box => Box(box.Id, box.Body, box.Trim)), .. Pedestals.Select(Pedestal), Seal()];
+        [.. Boxes.Select(box => Box(box.Id, box.Body, box.Trim)), .. Pedestals.Select(Pedestal), Seal(), LaceSegment()];
+
+    // One stretch of a lace being threaded, a unit long up its y, which the game scales to reach the next eyelet.
+    private static Node LaceSegment() =>
+        new Node("LaceSegment").Holding(
+            new Node(
+                "Laces",
+                Shapes.Capsule(Vector3.Zero, Vector3.UnitY, 0.028f, sides: 10).Tinted(0xFFFFFF),
+                Finish.Matte
+            )
+        );
 
     // A sticker 3 long down its local -y, lying in its xy plane, which the game stretches to length.
     private static Node Seal() =>

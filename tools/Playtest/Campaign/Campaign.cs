@@ -13,6 +13,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     // Game seconds in which something must happen before the campaign says that it is stuck.
     private const float StuckSeconds = 30;
     private const float Beat = 0.25f;
+    private const float WayOnSeconds = 3;
+    private const int MostPoseDrags = 12;
 
     // The words on the ways on, in the order in which a level offers them.
     private static readonly string[] WaysOn =
@@ -23,6 +25,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         "ShoeProgressScreen/ButtonClaim",
         "ShoeProgressScreen/ButtonContinue",
     ];
+
+    private int poseDrags;
 
     /// <summary>How many designs it has finished.</summary>
     public int Designs { get; private set; }
@@ -37,6 +41,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     /// <summary>Finishes some more designs, or all that are left.</summary>
     public void Play(int? designs = null)
     {
+        player.WaitUntil(() => !Screens.hideSceneCanvas.Object.Active, what: "the cover over the start lifts");
         var wanted = designs ?? DesignsLeft();
         while (Designs < wanted)
             PlayDesign();
@@ -49,6 +54,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         StartNextDesign();
         var (level, design) = (Level.CurrentLevelData, Level.CurrentDesignData);
         var isPainted = false;
+        poseDrags = 0;
         var idle = 0f;
         while (!(State.GetCompletedDesignCount() > before && IsInStore()))
         {
@@ -60,10 +66,13 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
                 idle += Beat;
             }
             if (idle > StuckSeconds)
+            {
+                takePicture?.Invoke($"{level.Id}-stuck");
                 throw new PlaytestException(
                     $"Design {design.Id} of {level.Id} got no further than {Screens.ScreenManager.CurrentView}: "
                         + $"nothing that it knows how to go on with could be pressed within {StuckSeconds} s."
                 );
+            }
         }
         Designs++;
         if (design.DesignType == DesignType.Guided)
@@ -82,27 +91,74 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             player.Assemble();
             return true;
         }
+        if (LessonStep() is { } step)
+        {
+            player.Tap(step);
+            return true;
+        }
         if (
             !isPainted
             && Level is { IsPaintingPhase: true, CurrentShoe: { } shoe }
             && Screens.InGameScreen.HasFinishedOpening
+            && !IsLessonShowing
         )
         {
             PaintAsGuided(shoe);
             takePicture?.Invoke($"{Level.CurrentLevelData.Id}-painted");
             return isPainted = true;
         }
+        if (ActOnFigurine())
+            return true;
+        if (IsBoxingUnderWay())
+            return false;
         if (WaysOn.Select(Showing).FirstOrDefault(control => control is not null) is { } wayOn)
         {
-            takePicture?.Invoke($"{Level.CurrentLevelData.Id}-{wayOn.Object.Path.Split('/')[1]}");
+            takePicture?.Invoke(
+                $"{Level.CurrentLevelData.Id}-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}"
+            );
             player.Tap(wayOn);
+
+            // As a player would, it looks for what comes next once the button it pressed has gone.
+            player.Host.RunUntil(() => !Player.CanPress(wayOn), WayOnSeconds);
+            return true;
+        }
+        if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
+        {
+            takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
+            player.Tap(button);
             return true;
         }
         return false;
     }
 
+    // The control handle of a pose that can be pressed, and the handle that it is to be dragged to.
+    private static (PoseHandle Handle, PoseHandle Target)? PoseHandles()
+    {
+        var handles = World.Root.AllBelow<PoseHandle>().FindAll(handle => handle.Object.IsLive);
+        return
+            (
+                handles.Find(handle => !handle.isTargetHandle && Player.CanPress(handle)),
+                handles.Find(handle => handle.isTargetHandle)
+            )
+                is ({ } control, { } target)
+            ? (control, target)
+            : null;
+    }
+
+    private void Pose(PoseHandle handle, PoseHandle target)
+    {
+        if (++poseDrags > MostPoseDrags)
+            throw new PlaytestException(
+                $"The pose of {Level.CurrentLevelData.Id}'s figurine did not finish after {MostPoseDrags} drags."
+            );
+        takePicture?.Invoke($"{Level.CurrentLevelData.Id}-pose");
+        player.Drag(player.WaitToAim(handle), target.Object.UIRect.ScreenRect.Center, seconds: 0.8f);
+        player.Wait(0.5f);
+    }
+
     private void PaintAsGuided(Shoe shoe)
     {
+        ShowColours();
         foreach (var section in shoe.sections)
         {
             var color = section.color.ColorData!.Color;
@@ -132,13 +188,12 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             .Select(item => item.FindAbove<Control>())
             .FirstOrDefault(control => control is not null && Player.CanPress(control));
 
-    // A swatch is the smallest pressable control of the in-level screen that shows the colour.
+    // A swatch is a pressable button of the colour tray whose drop shows the colour; many other images are white.
     private static Control? Swatch(Color color) =>
-        Player
-            .Pressables()
-            .Where(control => control.Object.IsWithin(Screens.InGameScreen.Object))
-            .Where(control => control.Object.AllBelow<Image>().Exists(image => IsShowing(image, color)))
-            .MinBy(control => control.UIRect.ScreenRect.Width * control.UIRect.ScreenRect.Height);
+        Screens
+            .InGameScreen.colorTray.Items.Where(swatch => IsShowing(swatch.colorImage, color))
+            .Select(swatch => swatch.Object.Find<Control>())
+            .FirstOrDefault(control => control is not null && Player.CanPress(control));
 
     private static bool IsShowing(Image image, Color color) =>
         image.Object.IsLive && Vector4.Distance(image.Color.ToVector(), color.ToVector()) < 0.02f;

@@ -12,7 +12,7 @@ public sealed partial class Player
     public static List<ConstructionPiece> LoosePieces() =>
         World.Root.AllBelow<ConstructionPiece>().FindAll(piece => piece.Object.IsLive && !piece.IsFitted);
 
-    /// <summary>A pixel at which a press would take hold of a piece, if there is one.</summary>
+    /// <summary>A pixel at which a press would take hold of a piece, and land on nothing of a screen, if there is one.</summary>
     public static Vector2? AimAt(ConstructionPiece piece)
     {
         var camera = CameraManager.Instance.CurrentMainCamera;
@@ -24,6 +24,7 @@ public sealed partial class Player
             var pixel = middle + reach * (fraction - Anchor.Center);
             if (
                 Screen.Rect.Contains(pixel)
+                && UIEvents.TargetAt<IPointerTarget>(pixel) is null
                 && Rays.Cast(camera.RayThrough(pixel), ignoreTriggers: true)?.Object == piece.Object
             )
                 return pixel;

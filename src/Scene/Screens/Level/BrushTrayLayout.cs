@@ -21,11 +21,11 @@ public static class BrushTrayLayout
             Size(BrushSizeType.Medium, 42),
             Size(BrushSizeType.Large, 64),
         ];
-        var toggle = IconButton(Ramp.Sky, Picture((Sprite?)null, 76).As(out var current))
+        var arrow = Picture(Icon.Up.On(Ramp.Sky), 40);
+        var toggle = SmallButton(Ramp.Sky, arrow, Picture((Sprite?)null, 80).As(out var current))
             .Named("Brush panel")
             .Sounding(SoundClipNames.SFX.Button_Soft);
-        var arrow = Picture(Icon.Up.On(Ramp.Sky), 40).CenteredOn(Anchor.TopLeft, 22, -20);
-        toggle.Holding(arrow).Badged(AlertBadge().As(out var dot).Inactive());
+        toggle.Badged(AlertBadge().As(out var dot).Inactive());
         var bar = Sheet(Row(12, [toggle, Solid(Palette.Tan).Sized(4, 80), .. sizes.Select(size => size.Object)]))
             .Padded(new Edges(60, 18, 24, 28))
             .Named("Tools")

@@ -21,7 +21,11 @@ public static class InGameLayout
         var tabs = InGameTabsLayout.Build(out var tabItems);
         var colours = PaintTraysLayout.Colours();
         var paints = PaintTraysLayout.PremiumPaints();
-        var (boxes, laces, pedestals) = (Placeholder<BoxTray>(), Placeholder<LacesTray>(), Placeholder<PedestalTray>());
+        var (boxes, laces, pedestals) = (
+            AccessoryTraysLayout.Boxes(),
+            AccessoryTraysLayout.Laces(),
+            AccessoryTraysLayout.Pedestals()
+        );
         tabItems[2].LoadInterface(laces);
         tabItems[3].LoadInterface(boxes);
         var brushes = BrushTrayLayout.Build();
@@ -39,12 +43,6 @@ public static class InGameLayout
                                 .Object.UIRect.Pinned(Anchor.BottomLeft, 0, TrayHeight + Sizes.Gap)
                                 .FillWidth()
                                 .High(ToolRowHeight + BrushShelfHeight),
-                            CandyButton(Ramp.Go, Icon.Tick, "InGameScreen/LabelDone")
-                                .Named("Done")
-                                .Wide(380)
-                                .Grouped(out _)
-                                .As(out var submit)
-                                .Pinned(Anchor.BottomRight, Sizes.Margin, TrayHeight + Sizes.Gap),
                             Tabbed(
                                     tabs.Object.Get<RowLayout>(),
                                     Tray(colours, paints, boxes, laces, pedestals),
@@ -57,6 +55,13 @@ public static class InGameLayout
                         )
                         .Fill()
                         .As(out var foot),
+                    // Done stays where it is when the tray slides away, as it does while a shoe is boxed.
+                    CandyButton(Ramp.Go, Icon.Tick, "InGameScreen/LabelDone")
+                        .Named("Done")
+                        .Wide(380)
+                        .Grouped(out _)
+                        .As(out var submit)
+                        .Pinned(Anchor.BottomRight, Sizes.Margin, TrayHeight + Sizes.Gap),
                     Tip("InGameScreen/ChangeColorTip", tailAt: 0.3f)
                         .Named("Change colour tip")
                         .Pinned(Anchor.BottomLeft, Sizes.Large, TrayHeight + ToolRowHeight + 2 * Sizes.Gap)
@@ -79,8 +84,8 @@ public static class InGameLayout
                 .Pinned(Anchor.TopRight, Sizes.Margin, BelowHeader),
             HeaderLayout.InsufficientFunds("InGameScreen/InsufficientFundLabel").As(out var funds),
             Effects.Confetti().As(out var confetti).Pinned(Anchor.Top, 0, 400),
-            Element("Painting tutorial", new PaintingTutorialController()).Fill().As(out var paintingTutorial),
-            Element("Boxing tutorial", new BoxingTutorialController()).Fill().As(out var boxingTutorial)
+            PaintingTutorialLayout.Build(paints, tabItems[1]).As(out var paintingTutorial),
+            BoxingTutorialLayout.Build().As(out var boxingTutorial)
         );
 
         var animator = root.Object.Get<Animator>();
@@ -146,7 +151,4 @@ public static class InGameLayout
         button.OnClick(image.OnPressShoeReference);
         return image;
     }
-
-    private static T Placeholder<T>()
-        where T : Component, new() => Element(typeof(T).Name, new T()).Fill().Inactive();
 }

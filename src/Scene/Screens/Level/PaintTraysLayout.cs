@@ -28,7 +28,7 @@ public static class PaintTraysLayout
 
     public static PremiumPaintTray PremiumPaints()
     {
-        var paints = Row(Sizes.Small).Named("Paints").Padded(Sizes.Gap, 0);
+        var paints = Row(Sizes.Small).Named("Paints").Padded(Sizes.Gap, 0).Aligned(Anchor.Left);
         var view = ScrollRow(paints).Fill();
         // The tray stays switched on while it is hidden, so that it goes on asking for a video.
         var shown = Group("Shown", view).Fill().Masked();
@@ -50,7 +50,8 @@ public static class PaintTraysLayout
     {
         var picture = Picture((Sprite?)null, 112).Pinned(Anchor.Top, 0, Sizes.Small);
         var name = Caption().On(Ramp.Sun).Pinned(Anchor.Bottom, 0, 28);
-        var candy = Ui.Image(Art.Button(Ramp.Sun)).Sized(196).Holding(picture, name);
+        var chosen = Ui.Image(Art.Chosen()).Named("Chosen").Fill(Sizes.Small);
+        var candy = Ui.Image(Art.Button(Ramp.Sun)).Sized(196).Holding(chosen, picture, name);
         var button = Pressable(candy).Named("Premium paint offer").Sounding(SoundClipNames.SFX.Button_Tap);
         var unlock = UnlockableTrayButtonLayout.Build(button, candy.UIRect, picture, priceRise: -12);
         var shine = Halo().Named("Shine").Fill(-Sizes.Gap).Inactive();
@@ -58,7 +59,7 @@ public static class PaintTraysLayout
         var offer = button.Object.Add(
             new PremiumPaintTrayButton
             {
-                selectedImage = Ui.Image().Named("Unused highlight"),
+                selectedImage = chosen,
                 unlockableTrayButton = unlock,
                 label = name,
                 shineMask = shine.Object,
@@ -87,12 +88,17 @@ public static class PaintTraysLayout
         return button.Object;
     }
 
+    /// <summary>A premium-paint button of the tray's kind, outside the tray.</summary>
+    public static PremiumPaintTrayButton PaintButton() => BuildPaint().Get<PremiumPaintTrayButton>();
+
     private static SceneObject BuildPaint()
     {
         var picture = Picture((Sprite?)null, 118);
         var slot = ToolSlot(picture, out var chosen, PaintSlot);
         var name = Caption();
-        var button = Pressable(Column(0, slot, name).Sized(PaintSlot + Sizes.Small, PaintSlot + 56))
+        var free = Pill(Ramp.Go.Base, Caption("InGameScreen/Free").On(Ramp.Go)).Named("Free").High(52);
+        var label = Group("Label", name, free.Inactive()).High(56).FillWidth();
+        var button = Pressable(Column(0, slot, label).Sized(PaintSlot + Sizes.Small, PaintSlot + 56))
             .Named("Paint")
             .Sounding(null);
         var unlock = UnlockableTrayButtonLayout.Build(button, slot, picture);
@@ -103,6 +109,8 @@ public static class PaintTraysLayout
                 tapSound = SoundClipNames.SFX.Painting_Tool_Select,
                 unlockableTrayButton = unlock,
                 label = name,
+                ownedLabel = name.Object,
+                freeLabel = free.Object,
             }
         );
         button.OnClick(item.OnPressPurchase);

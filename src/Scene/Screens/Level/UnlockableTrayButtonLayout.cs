@@ -10,15 +10,18 @@ public static class UnlockableTrayButtonLayout
     /// <param name="priceRise">How far above the face's foot the price sits; below it when negative.</param>
     public static UnlockableTrayButton Build(Button button, UIRect face, Image icon, float priceRise = 30)
     {
-        var price = Pill(Palette.Cream, Picture(Icon.Coin, 40), Words(null, Lettering.Caption).As(out var cost))
+        // Narrower than a pill, so that a price fits under the smallest item.
+        var price = Row(4, Picture(Icon.Coin, 36), Words(null, Lettering.Caption).As(out var cost))
             .Named("Price")
-            .High(52);
+            .Padded(10, 0)
+            .Backed(Ui.Image(Art.Patch(Palette.Cream, Sizes.Round)))
+            .Sized(124, 50);
         var free = Pill(Ramp.Go.Base, Caption("InGameScreen/Free").On(Ramp.Go)).Named("Free").High(52).Inactive();
         var forSale = Group(
                 "For sale",
                 price.Floating().CenteredOn(Anchor.Bottom, 0, priceRise),
                 free.Floating().CenteredOn(Anchor.Bottom, 0, priceRise),
-                VideoBadge(60).As(out var video).CenteredOn(Anchor.BottomRight, -8, 8)
+                VideoBadge(60).As(out var video).CenteredOn(Anchor.TopRight, -8, -8)
             )
             .Fill();
         var padlock = Picture(Icon.Lock, 72).Named("Padlock");

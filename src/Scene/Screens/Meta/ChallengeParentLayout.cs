@@ -113,7 +113,7 @@ public static class ChallengeParentLayout
     {
         var gift = Group(
                 "Gift",
-                Rays(360).Pinned(Anchor.Center).As(out var rays),
+                Rays(250).Pinned(Anchor.Center).As(out var rays),
                 Picture(Icon.Gift, RewardSide).Pinned(Anchor.Center)
             )
             .Sized(RewardSide);

@@ -16,18 +16,18 @@ public static class DebugMenuLayout
                             Section(
                                 "Progress",
                                 Command(Ramp.Go, Fixed("Add 1000 coins"), screen => screen.OnPressAddCash),
-                                Command(Ramp.Go, Label(out var allShoes), screen => screen.OnPressUnlockAllShoes),
+                                Command(Ramp.Go, Changing(out var allShoes), screen => screen.OnPressUnlockAllShoes),
                                 Command(
                                     Ramp.Go,
-                                    Label(out var randomShoe, "Unlock a random shoe"),
+                                    Changing(out var randomShoe, "Unlock a random shoe"),
                                     screen => screen.OnPressUnlockRandomShoe
                                 ),
                                 Command(
                                     Ramp.Go,
-                                    Label(out var allAccessories),
+                                    Changing(out var allAccessories),
                                     screen => screen.OnPressUnlockAllAccessories
                                 ),
-                                Command(Ramp.Sky, Label(out var days), screen => screen.OnPressCumulativeDaysButton),
+                                Command(Ramp.Sky, Changing(out var days), screen => screen.OnPressCumulativeDaysButton),
                                 Command(Ramp.Red, Fixed("Reset progress"), screen => screen.OnPressResetProgress)
                             ),
                             Section(
@@ -43,7 +43,7 @@ public static class DebugMenuLayout
                                     .As(out var vip),
                                 Command(
                                     Ramp.Grape,
-                                    Label(out var shoes),
+                                    Changing(out var shoes),
                                     screen => screen.OnPressToggleCopyrightedShoes
                                 )
                             ),
@@ -51,28 +51,28 @@ public static class DebugMenuLayout
                                 "Looks",
                                 Command(
                                     Ramp.Grape,
-                                    Label(out var background),
+                                    Changing(out var background),
                                     screen => screen.OnPressToggleBackground
                                 ),
-                                Command(Ramp.Grape, Label(out var blue), screen => screen.OnPressUseBlueBackground),
+                                Command(Ramp.Grape, Changing(out var blue), screen => screen.OnPressUseBlueBackground),
                                 Command(
                                     Ramp.Grape,
-                                    Label(out var reference),
+                                    Changing(out var reference),
                                     screen => screen.OnPressToggleReferenceImage
                                 ),
-                                Command(Ramp.Grape, Label(out var header), screen => screen.OnPressToggleHeader),
-                                Command(Ramp.Grape, Label(out var submit), screen => screen.OnPressToggleSubmit),
-                                Command(Ramp.Grape, Label(out var discard), screen => screen.OnPressToggleDiscard),
+                                Command(Ramp.Grape, Changing(out var header), screen => screen.OnPressToggleHeader),
+                                Command(Ramp.Grape, Changing(out var submit), screen => screen.OnPressToggleSubmit),
+                                Command(Ramp.Grape, Changing(out var discard), screen => screen.OnPressToggleDiscard),
                                 Command(
                                     Ramp.Grape,
-                                    Label(out var teleport),
+                                    Changing(out var teleport),
                                     screen => screen.OnPressToggleBrushTeleport
                                 ),
-                                Command(Ramp.Grape, Label(out var ui), screen => screen.OnPressHideUI)
+                                Command(Ramp.Grape, Changing(out var ui), screen => screen.OnPressHideUI)
                             ),
                             Section(
                                 "Ads",
-                                Command(Ramp.Sun, Label(out var ads), screen => screen.OnPressHideAds),
+                                Command(Ramp.Sun, Changing(out var ads), screen => screen.OnPressHideAds),
                                 Command(Ramp.Sun, Fixed("Show interstitial"), screen => screen.OnPressShowInterstitial),
                                 Command(Ramp.Sun, Fixed("Show rewarded video"), screen => screen.OnPressShowRV),
                                 Command(
@@ -133,7 +133,8 @@ public static class DebugMenuLayout
             .Padded(Sizes.Small, Sizes.Tiny)
             .FillWidth();
 
-    private static Label Label(out Label label, string text = "") => label = Fixed(text);
+    // A caption that the screen rewrites as its setting changes.
+    private static Label Changing(out Label label, string text = "") => label = Fixed(text);
 
     private static Label Fixed(string text) => Ui.Text(text, Lettering.Heading);
 

@@ -52,8 +52,10 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
 
     protected override void OnStart()
     {
-        // The game runs on desktops only, which have no store page of their own.
-        deviceUrl = "";
+        deviceUrl =
+            OperatingSystem.IsAndroid() ? Constants.AndroidUrl
+            : OperatingSystem.IsIOS() ? Constants.IosUrl
+            : "";
         shareRoot.Active = false;
     }
 

@@ -4,10 +4,9 @@ namespace Veltrix.UI;
 /// A video button that is shown only while its placement has a video: once hidden, by a tap or for want of a
 /// video, it asks again every <see cref="ExitGameManager.VideoTime"/> seconds until one is ready.
 /// </summary>
-public sealed class VideoOffer(string placement)
+public sealed class VideoOffer(SceneObject button, string placement)
 {
     private readonly VideoPoll poll = new();
-    private SceneObject? button;
 
     /// <summary>The distributor's placement whose videos the button plays.</summary>
     public string Placement { get; set; } = placement;
@@ -16,11 +15,7 @@ public sealed class VideoOffer(string placement)
     public bool IsWaiting { get; private set; }
 
     /// <summary>For when the button's screen is switched on: shows the button if a video is ready.</summary>
-    public void Show(SceneObject videoButton)
-    {
-        button = videoButton;
-        SetWaiting(!AD.IsVideoReady(Placement, true));
-    }
+    public void Show() => SetWaiting(!AD.IsVideoReady(Placement, true));
 
     /// <summary>Call once a frame.</summary>
     public void Update()

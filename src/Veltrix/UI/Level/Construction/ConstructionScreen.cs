@@ -24,12 +24,18 @@ public sealed class ConstructionScreen : UIScreen<ConstructionScreenData>
         AD.OpenPlaque(AD.AdNames.LevelFail);
     }
 
-    public override void Enter()
+    // A level loaded over another opens the screen again without leaving it, so the hint comes back here.
+    public override void Load(ConstructionScreenData screenData, bool openOnTop)
     {
-        base.Enter();
         header.ToggleHeader();
         hint.StopTweens();
         hint.Alpha = 1;
+        base.Load(screenData, openOnTop);
+    }
+
+    public override void Enter()
+    {
+        base.Enter();
         LevelManager.OnFinishConstruction += OnFinishConstruction;
     }
 

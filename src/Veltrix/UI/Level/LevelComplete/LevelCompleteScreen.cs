@@ -46,7 +46,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     private float bonusCurrency;
     private Routine? priceRoutine;
     private bool hasShownPrice;
-    private readonly VideoOffer bonusOffer = new(AD.AdNames.DoubleMfzs);
+    private VideoOffer bonusOffer => field ??= new(BonusButton, AD.AdNames.DoubleMfzs);
 
     public override bool OpenOnTopDefault => false;
 
@@ -117,7 +117,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     protected override void OnEnable()
     {
         base.OnEnable();
-        bonusOffer.Show(BonusButton);
+        bonusOffer.Show();
     }
 
     protected override void OnUpdate() => bonusOffer.Update();

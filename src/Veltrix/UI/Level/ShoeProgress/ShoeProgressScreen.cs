@@ -38,7 +38,7 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
     private ShoeProgressScreenData data = null!;
     private float progress;
     private SceneObject? shoe;
-    private readonly VideoOffer speedUp = new(AD.AdNames.FastMfzs);
+    private VideoOffer speedUp => field ??= new(speedUpGo, AD.AdNames.FastMfzs);
 
     // Whether the bar has room left for a speed-up to fill.
     private bool isSpeedUpWorth;
@@ -137,7 +137,7 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
     // Shown once a video is ready, and only while the bar has room for what it adds.
     private void OfferSpeedUp()
     {
-        speedUp.Show(speedUpGo);
+        speedUp.Show();
         HideFullSpeedUp();
     }
 

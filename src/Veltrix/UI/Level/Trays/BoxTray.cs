@@ -1,15 +1,17 @@
 namespace Veltrix.UI;
 
-/// <summary>The tray of shoe boxes, shown by its tab in the boxing stage.</summary>
-public sealed class BoxTray : Component, ITabItem
+/// <summary>The tray of shoe boxes. A pick counts only while a shoe is being boxed.</summary>
+public sealed class BoxTray : ToolTray<BoxTrayButton, ShoeBoxAccessoryData>
 {
-    public static event Action<ShoeBoxAccessoryData>? SelectionChanged;
+    public override void Load()
+    {
+        base.Load();
+        Setup(ContentManager.Instance.AccessoriesLibrary.ShoeBoxAccessoryData, selectFirst: true);
+    }
 
-    public void Load() => Close(immediate: true);
-
-    public void Open(bool immediate) => Object.Active = true;
-
-    public void Close(bool immediate) => Object.Active = false;
-
-    public static void Announce(ShoeBoxAccessoryData choice) => SelectionChanged?.Invoke(choice);
+    public override void ItemPicked(BoxTrayButton button, ShoeBoxAccessoryData data)
+    {
+        if (LevelManager.Instance.IsBoxingPhase)
+            base.ItemPicked(button, data);
+    }
 }

@@ -1,15 +1,17 @@
 namespace Veltrix.UI;
 
-/// <summary>The tray of laces.</summary>
-public sealed class LacesTray : Component, ITabItem
+/// <summary>The tray of laces. A pick counts only while the shoe's laces may still change.</summary>
+public sealed class LacesTray : ToolTray<LacesTrayButton, LacesAccessoryData>
 {
-    public static event Action<LacesAccessoryData>? SelectionChanged;
+    public override void Load()
+    {
+        base.Load();
+        Setup(ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData, selectFirst: true);
+    }
 
-    public static void Announce(LacesAccessoryData choice) => SelectionChanged?.Invoke(choice);
-
-    public void Load() => Close(immediate: true);
-
-    public void Open(bool immediate) => Object.Active = true;
-
-    public void Close(bool immediate) => Object.Active = false;
+    public override void ItemPicked(LacesTrayButton button, LacesAccessoryData data)
+    {
+        if (LevelManager.Instance.LacesController is { CanChangeMaterial: true })
+            base.ItemPicked(button, data);
+    }
 }

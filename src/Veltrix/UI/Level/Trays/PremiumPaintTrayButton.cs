@@ -36,6 +36,8 @@ public sealed class PremiumPaintTrayButton : TrayButton<PremiumPaintTrayButton, 
         base.Load(data, clickedCallback, itemName, selected);
         unlockableTrayButton.Load(data, Press);
         label.Text = data.IsViewable() ? PremiumPaintAccessoryData.GetLabelFromType(data.PremiumPaintType) : "";
+        // A pooled button may have been the free paint of the tutorial.
+        MarkAsOwned();
     }
 
     /// <summary>Shows a paint that the painting tutorial gives away, and records the gift.</summary>

@@ -22,9 +22,10 @@ public sealed class ChallengeRow : Component
     public Action<ChallengeRow>? onPressClaim;
     public Action<ChallengeRow>? onPressClaimDouble;
 
-    private DoubleClaimButton doubleButton => field ??= new DoubleClaimButton(claimButtonDouble);
+    private VideoOffer doubleButton => field ??= new(claimButtonDouble.Object, AD.AdNames.buff_mfzs);
 
-    public bool myShow => doubleButton.myShow;
+    /// <summary>False while the doubled claim waits for a video.</summary>
+    public bool myShow => !doubleButton.IsWaiting;
 
     public void Init(
         string title,
@@ -59,7 +60,7 @@ public sealed class ChallengeRow : Component
         videoImg.Alpha = interactable ? 1 : DimmedVideoAlpha;
     }
 
-    public void VideoBtnShow() => doubleButton.VideoBtnShow();
+    public void VideoBtnShow() => doubleButton.Show();
 
     public void OnPressClaim()
     {
@@ -67,7 +68,7 @@ public sealed class ChallengeRow : Component
         onPressClaim?.Invoke(this);
     }
 
-    public void OnPressClaimDouble() => doubleButton.Claim(() => onPressClaimDouble?.Invoke(this));
+    public void OnPressClaimDouble() => doubleButton.Play(() => onPressClaimDouble?.Invoke(this));
 
-    protected override void OnUpdate() => doubleButton.Poll();
+    protected override void OnUpdate() => doubleButton.Update();
 }

@@ -26,9 +26,10 @@ public sealed class ChallengeScreen : Component
 
     public List<ChallengeRow> rowItems = [];
 
-    private DoubleClaimButton doubleButton => field ??= new DoubleClaimButton(rewardClaimButtonDouble);
+    private VideoOffer doubleButton => field ??= new(rewardClaimButtonDouble.Object, AD.AdNames.buff_mfzs);
 
-    public bool myShow => doubleButton.myShow;
+    /// <summary>False while the doubled claim waits for a video.</summary>
+    public bool myShow => !doubleButton.IsWaiting;
 
     private bool IsDaily => challengeType == ChallengeInterval.DailyChallenge;
     private static UserData Player => GameManager.Instance.UserData;
@@ -72,7 +73,7 @@ public sealed class ChallengeScreen : Component
 
     public void SetBigRewardAmountText(string rewardText) => bigRewardAmtText.Text = rewardText;
 
-    public void VideoBtnShow() => doubleButton.VideoBtnShow();
+    public void VideoBtnShow() => doubleButton.Show();
 
     public void OnChallengeClaimButtonPressed(ChallengeRow row) => Claim(row, isDouble: false);
 
@@ -84,11 +85,11 @@ public sealed class ChallengeScreen : Component
         ClaimBigReward(isDouble: false);
     }
 
-    public void OnBigRewardClaimButtonPressedDouble() => doubleButton.Claim(() => ClaimBigReward(isDouble: true));
+    public void OnBigRewardClaimButtonPressedDouble() => doubleButton.Play(() => ClaimBigReward(isDouble: true));
 
     protected override void OnUpdate()
     {
-        doubleButton.Poll();
+        doubleButton.Update();
         if (GameManager.InstanceOrNull?.UserData is { IsDataLoaded: true })
             ShowCountdown();
     }

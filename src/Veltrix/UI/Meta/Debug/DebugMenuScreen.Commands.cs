@@ -82,7 +82,7 @@ public sealed partial class DebugMenuScreen
         var locked = Content.LevelLibrary.NormalLevelData.Where(level => !level.IsFakeData && !IsUnlocked(level));
         var level = Rng.Pick([.. locked]);
         Player.SetLevelUnlocked(level.Id, affectsChallenges: true);
-        LevelManager.Instance.ExecuteAfter(UnlockCheckDelay, () => GameManager.Instance.CheckForUnlocks(1));
+        GameManager.Instance.Run(EngineUtils.CR_Delay(UnlockCheckDelay, () => GameManager.Instance.CheckForUnlocks(1)));
         StoreManager.Instance.FocusCameraOnFigurine(level.Id);
         CloseSelf();
     }

@@ -23,7 +23,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     public int day6Reward = 300;
     public int day7Reward = 400;
 
-    private readonly VideoOffer video = new(AD.AdNames.add_energy_mfzs);
+    private VideoOffer video => field ??= new(claimButton.Object, AD.AdNames.add_energy_mfzs);
     private readonly RewardOnce reward = new();
 
     public delegate void OnGiftClaimedDelegate(string giftId);
@@ -65,11 +65,12 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
         DrawGrid(screenData.DailyGifts);
 
         claimButton.Interactable = true;
+        noThanksButton.Object.StopTweens();
         noThanksButton.Object.LocalScale = Vector3.Zero;
         reward.Reset();
         base.Load(screenData, openOnTop);
 
-        claimButton.StopTweens();
+        claimButton.Object.StopTweens();
         claimButton.Object.LocalScale = Vector3.One;
         claimButton.Object.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.InOutSine).BackAndForth();
         Run(
@@ -83,7 +84,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     public override void Enter()
     {
         base.Enter();
-        video.Show(claimButton.Object);
+        video.Show();
         AD.CloseHutui();
     }
 
@@ -135,7 +136,7 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
     // Nothing is granted, but an offline reward that waited for this screen still opens, and goes on with the queue.
     public void OnPressNoThanks()
     {
-        if (!reward.Take())
+        if (!IsActiveView() || !reward.Take())
             return;
         CloseOnlySelf();
         if (!Game.ShowWaitingOffReward())

@@ -12,7 +12,7 @@ public sealed class OffRewardScreen : UIScreen<OffRewardScreenData>
     public required Button closeBtn;
     public required Label goldText;
 
-    private readonly VideoOffer video = new(AD.AdNames.OutMfzs);
+    private VideoOffer video => field ??= new(videoBtn.Object, AD.AdNames.OutMfzs);
     private readonly RewardOnce reward = new();
 
     // Whether the cross-promotion anchor was open when the popup opened, to be shown again after it.
@@ -45,8 +45,11 @@ public sealed class OffRewardScreen : UIScreen<OffRewardScreenData>
         });
     }
 
+    // Only the popup on top answers, so that a reward is never taken by a popup that cannot close.
     public void OnPressClose()
     {
+        if (!IsActiveView())
+            return;
         var pays = reward.Take();
         if (pays)
             AD.OpenPlaque(AD.AdNames.ExtraWin);
@@ -76,7 +79,7 @@ public sealed class OffRewardScreen : UIScreen<OffRewardScreenData>
     protected override void OnEnable()
     {
         base.OnEnable();
-        video.Show(videoBtn.Object);
+        video.Show();
         AD.ShowLoadMsg();
     }
 

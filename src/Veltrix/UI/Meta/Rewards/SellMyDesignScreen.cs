@@ -16,7 +16,7 @@ public sealed class SellMyDesignScreen : UIScreen<SellMyDesignScreenData>
     public required Button closeBtn;
 
     private readonly List<DeginStruct> deginStructs = [];
-    private readonly VideoOffer video = new(AD.AdNames.MissionMfzs);
+    private VideoOffer video => field ??= new(videoBtn.Object, AD.AdNames.MissionMfzs);
     private readonly RewardOnce reward = new();
 
     /// <summary>One completed design.</summary>
@@ -73,8 +73,11 @@ public sealed class SellMyDesignScreen : UIScreen<SellMyDesignScreenData>
         });
     }
 
+    // Only the popup on top answers, so that a reward is never taken by a popup that cannot close.
     public void OnPressClose()
     {
+        if (!IsActiveView())
+            return;
         var pays = reward.Take();
         CloseSelf();
         if (!pays)
@@ -106,7 +109,7 @@ public sealed class SellMyDesignScreen : UIScreen<SellMyDesignScreenData>
     protected override void OnEnable()
     {
         base.OnEnable();
-        video.Show(videoBtn.Object);
+        video.Show();
     }
 
     protected override void OnUpdate() => video.Update();

@@ -10,7 +10,7 @@ public sealed partial class AccessoriesScreen
     public required Label cashCount;
     public required TallyParticleHelper particleHelper;
 
-    private readonly VideoOffer freeCurrencyVideo = new(AD.AdNames.shop_mfzs);
+    private VideoOffer freeCurrencyVideo => field ??= new(freeCurrencyGo, AD.AdNames.shop_mfzs);
 
     // The bonus of a watched video, until its first coin lands or the shop closes, whichever comes first.
     private float pendingCash;
@@ -22,7 +22,7 @@ public sealed partial class AccessoriesScreen
     protected override void OnEnable()
     {
         base.OnEnable();
-        freeCurrencyVideo.Show(freeCurrencyGo);
+        freeCurrencyVideo.Show();
         SettingsScreen.OnLanguageChanged += ShowFreeCurrencyCaption;
     }
 

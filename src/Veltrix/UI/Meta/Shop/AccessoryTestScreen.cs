@@ -24,7 +24,7 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
     public required Label accessoryNameLabel;
     public required Label accessoryADLabel;
 
-    private readonly VideoOffer video = new(AD.AdNames.Skin);
+    private VideoOffer video => field ??= new(collectButton, AD.AdNames.Skin);
     private AccessoryTestScreenData? data;
 
     public delegate void OnUnlockedDelegate(bool isYanliao, string accessoryId);
@@ -50,7 +50,7 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
             _ => ("新底座", "免费获取", AD.AdNames.GiftMfzs),
         };
         buttonsCanvas.Interactable = false;
-        accessoryIcon.StopTweens();
+        accessoryIcon.Object.StopTweens();
         accessoryIcon.Object.LocalScale = Vector3.Zero;
         accessoryIcon.Sprite = screenData.AccessoryData.Icon.Value;
         base.Load(screenData, openOnTop);
@@ -87,7 +87,7 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
     public IEnumerator<Wait> CR_WaitTillOpen()
     {
         yield return Wait.Until(() => HasFinishedOpening);
-        accessoryIcon.StopTweens();
+        accessoryIcon.Object.StopTweens();
         accessoryIcon.Object.ScaleTo(1, IconPopSeconds).Then(() => buttonsCanvas.Interactable = true);
     }
 
@@ -105,6 +105,16 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
 
     // The texts are the same in every language.
     public void OnLanguageChanged() { }
+
+    protected override void Init()
+    {
+        base.Init();
+        this.Require(buttonsCanvas);
+        this.Require(accessoryNameLabel);
+        this.Require(accessoryADLabel);
+        this.Require(accessoryIcon);
+        this.Require(collectButton);
+    }
 
     protected override void OnUpdate() => video.Update();
 
