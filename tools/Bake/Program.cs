@@ -8,6 +8,7 @@ internal static class Program
     [
         new("Sounds", Sounds.SoundBaker.Generate, "tools/Bake/Sounds", "src/Engine/Audio/WavFile.cs"),
         new("Workbench", Workbench.WorkbenchBaker.Generate, "tools/Bake/Workbench", "tools/Bake/Geometry"),
+        new("Store", Store.StoreBaker.Generate, "tools/Bake/Store", "tools/Bake/Geometry"),
         new("Tiles", Tiles.TileBaker.Generate, "tools/Bake/Tiles"),
         new("models", Shoes.ShoeCatalogue.Write, "tools/Bake/Shoes", "tools/Bake/Geometry"),
     ];

@@ -22,7 +22,7 @@ public static class DisplayTemplates
     public static void Register()
     {
         foreach (var id in ModelAssets.Ids)
-            Assets.RegisterTemplate($"Models/{id}/Display", () => Build(id));
+            Assets.RegisterTemplate(NameOf(id), () => Build(id));
 
         Assets.Register("Shoe/Locked", () => Plain("Locked", 0x54409E, sheen: 0.12f));
         Assets.Register("Shoe/Silhouette", () => Plain("Silhouette", 0xE9E4FA, sheen: 0.3f));
@@ -41,6 +41,12 @@ public static class DisplayTemplates
                 }
         );
     }
+
+    /// <summary>The name of a model's display template.</summary>
+    public static string NameOf(string id) => $"Models/{id}/Display";
+
+    /// <summary>The scale at which a model of these bounds fits a niche of the store.</summary>
+    public static float ShelfScaleOf(Bounds bounds) => Fit(bounds, ShelfRoom);
 
     private static SceneObject Build(string id)
     {
@@ -67,7 +73,7 @@ public static class DisplayTemplates
                 poseController = figurine,
                 closeUpMeshes = new Template($"{id} close up", () => Meshes(BakedShoe.Full(id))),
                 shopOffset = new Vector3(0, 0.1f, 0),
-                displayScale = Fit(bounds, ShelfRoom),
+                displayScale = ShelfScaleOf(bounds),
                 detailsScreenOffset = -bounds.Center * screenScale,
                 detailViewScale = screenScale,
                 detailUIScale = screenScale,

@@ -1,19 +1,49 @@
+using Engine.Models;
+
 namespace Veltrix.Scene;
 
-/// <summary>The store floor with its shelves.</summary>
+/// <summary>
+/// The shop: its floor and shelves, which are only there in the store, and its upgrades and the corner seen behind
+/// the workbench, which are always.
+/// </summary>
 public static class StoreObjects
 {
-    /// <summary>Where the store camera stands to show the last of the shelves.</summary>
-    public static float StoreEnd => ShelfObjects.RightEnd(Models, CameraObjects.StoreStart);
+    private const float TrophyLength = 3.5f;
 
-    public static SceneObject Build() =>
-        new SceneObject(
+    public static SceneObject Build()
+    {
+        var shelves = StoreLayout.Models.Select(ShelfAt);
+        var shop = Model.Load("Store/Shop.glb").Build().At(StoreLayout.Origin);
+        var store = new SceneObject("Store", [shop, Trophy(), .. shelves]);
+        return new SceneObject(
             "Shop",
-            new SceneObject("Store", ShelfObjects.Build(Models, CameraObjects.StoreStart)).With(
-                new StoreManager { panSpeed = ShelfObjects.UnitsPerCentimetre / (1 / 60f) }
-            ),
-            new SceneObject("Upgrades").With(new EnvironmentManager())
+            store.With(new StoreManager { panSpeed = StoreLayout.PanSpeed }),
+            new SceneObject("Upgrades").With(new EnvironmentManager()),
+            Workbench.Corner(Model.Load("Store/Corner.glb").Build())
         );
+    }
 
-    private static int Models => ContentManager.GetLibrary<LevelLibrary>().NormalLevelData.Count;
+    // The first model cast in gold, glinting on the podium in the middle of the floor.
+    private static SceneObject Trophy()
+    {
+        var model = BakedShoe.Light(ModelAssets.Ids[0]);
+        var gold = Assets.Get<Material>("Laces/GoldLaces");
+        var bounds = model.Bounds;
+        var scale = TrophyLength / bounds.Size.X;
+        var turn = Space.Euler(-6, 28, 0);
+        var shoe = model.Build(gold, gold).Scaled(scale);
+        shoe.LocalRotation = turn;
+        shoe.LocalPosition = turn.Rotate(new Vector3(-bounds.Center.X, -bounds.Min.Y, -bounds.Center.Z) * scale);
+        var glints = Effects
+            .Sparkles(520, 300)
+            .Object.At(0, 1.3f, -0.6f)
+            .Scaled(StoreLayout.FloorPixel)
+            .OnLayer(Layers.Default);
+        return new SceneObject("Trophy", shoe, glints).At(
+            StoreLayout.Showcase + Vector3.UnitY * StoreLayout.ShowcaseTop
+        );
+    }
+
+    private static SceneObject ShelfAt(string modelId, int index) =>
+        ShelfTemplate.Build(index, modelId).At(StoreLayout.ShelfAt(index)).Scaled(StoreLayout.ShelfScale);
 }

@@ -2,48 +2,62 @@ using Engine.Models;
 
 namespace Veltrix.Scene;
 
-/// <summary>The shop's upgrades, baked in the space of the shop corner, each with a burst of stars for its arrival.</summary>
+/// <summary>
+/// The shop's upgrades, each as "Upgrades/" and its name. One stands on the store floor and also in the corner of
+/// the shop that is seen behind the workbench.
+/// </summary>
 public static class UpgradeTemplates
 {
-    // The stars are drawn at the size of the workbench's screen pixels, and the corner lies further off.
-    private const float StarScale = 1.8f;
+    private const string Folder = "Store/Upgrades";
+    private const float GrowSeconds = 0.45f;
+    private const float GrowStagger = 0.08f;
 
-    private static readonly string[] Ids =
-    [
-        "Plants",
-        "Rug",
-        "WallTexture",
-        "Lamps",
-        "Bench",
-        "NeonSign",
-        "Palms",
-        "Chandelier",
-    ];
+    public static IEnumerable<string> Names =>
+        Directory
+            .EnumerateFiles(Assets.PathOf(Folder), "*.glb")
+            .Select(Path.GetFileNameWithoutExtension)
+            .OfType<string>()
+            .Order(StringComparer.Ordinal);
 
     public static void Register()
     {
-        foreach (var id in Ids)
-            Assets.RegisterTemplate($"Upgrades/{id}", () => Build(id));
+        var bought = new Template("Upgrade bought", Celebration);
+        foreach (var name in Names)
+            Assets.RegisterTemplate($"Upgrades/{name}", () => Build(name, bought));
     }
 
-    private static SceneObject Build(string id)
+    private static SceneObject Build(string name, Template bought)
     {
-        var model = Model.Load($"Workbench/Upgrade{id}.glb").Build();
-        var middle = model
-            .AllBelow<MeshRenderer>()
-            .Select(renderer => renderer.Bounds)
-            .Aggregate((all, bounds) => all.Include(bounds))
-            .Center;
-        return new SceneObject(id, model)
-            .With(new EnvironmentUpgrade { spawnVFXPrefab = new Template($"{id} arrival", () => Arrival(middle)) })
-            .OnLayer(Workbench.Backdrop);
+        var model = Model.Load($"{Folder}/{name}.glb");
+        var store = model["Store"].Build().At(StoreLayout.Origin);
+        var upgrade = new EnvironmentUpgrade { spawnVFXPrefab = bought };
+        upgrade.Bought += () => GrowIn(store);
+        return new SceneObject(name, store, Workbench.Corner(model["Corner"].Build())).With(upgrade);
     }
 
-    private static SceneObject Arrival(Vector3 at) =>
+    // Each thing of a new upgrade springs up from where it stands, one after another. Shadows and patterns on the
+    // wall are there at once.
+    private static void GrowIn(SceneObject store)
+    {
+        var things = store.Children.Where(thing => thing.Name is not ("Shadow" or "Pattern"));
+        foreach (var (index, thing) in things.Index())
+        {
+            thing.StopTweens();
+            thing.LocalScale = new Vector3(0.01f);
+            thing.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).Delayed(index * GrowStagger);
+        }
+    }
+
+    // Bursts over the showcase, which the upgrade's spawning puts at the world's origin.
+    private static SceneObject Celebration() =>
         new SceneObject(
-            "Arrival",
-            new SceneObject("Stars", Effects.Stars(playsOnEnable: true).Object)
-                .At(at)
-                .Scaled(Workbench.Pixel * StarScale)
-        ).OnLayer(Workbench.Backdrop);
+            "Upgrade bought",
+            new SceneObject(
+                "Burst",
+                Effects.Stars(playsOnEnable: true).Object,
+                Effects.Confetti(playsOnEnable: true).Object
+            )
+                .At(StoreLayout.Showcase + new Vector3(0, 3, 0))
+                .Scaled(StoreLayout.FloorPixel)
+        ).OnLayer(Layers.Default);
 }

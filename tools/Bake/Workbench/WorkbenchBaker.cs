@@ -7,7 +7,7 @@ public static class WorkbenchBaker
 {
     public static void Generate(string folder)
     {
-        foreach (var model in (Node[])[Turntable.Build(), .. Tools.All(), .. Packaging.All(), .. Upgrades.All()])
+        foreach (var model in (Node[])[Turntable.Build(), .. Tools.All(), .. Packaging.All()])
             GlbWriter.Write(model, Path.Combine(folder, $"{model.Name}.glb"));
     }
 }
