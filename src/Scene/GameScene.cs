@@ -15,6 +15,7 @@ public static class GameScene
         ConstructionTemplate.Register();
         BrushTools.Register();
         UpgradeTemplates.Register();
+        PackagingTemplates.Register();
     }
 
     /// <summary>Puts the whole game into the world of a started engine.</summary>

@@ -8,6 +8,7 @@ public static class ManagerObjects
     public static SceneObject Build()
     {
         var (abTesting, userData) = (Host(new ABTestingManager()), Host(new UserData()));
+        var sharing = ShareCardLayout.Build(out var shareCard);
         return new SceneObject(
             "Managers",
             Host(LoggingManager.Preloaded()),
@@ -18,7 +19,7 @@ public static class ManagerObjects
             Host(new AnalyticsManager()),
             Ads(),
             // Before the save manager, so that what a pause changes is in the save that the pause writes.
-            Session(abTesting, userData),
+            Session(abTesting, userData, shareCard),
             Host(new SaveManager()),
             userData,
             Host(new ChallengeManager()),
@@ -26,11 +27,12 @@ public static class ManagerObjects
             Host(new ShoeGestureManager { ignoreLayers = Layers.UI }),
             Pool("UI"),
             Pool("PFX"),
-            Pool("EnvironmentPrefabs")
+            Pool("EnvironmentPrefabs"),
+            sharing.Object
         );
     }
 
-    private static GameManager Session(ABTestingManager abTesting, UserData userData)
+    private static GameManager Session(ABTestingManager abTesting, UserData userData, ShareImage shareCard)
     {
         var host = new SceneObject(nameof(GameManager));
         return host.Add(
@@ -39,6 +41,7 @@ public static class ManagerObjects
                 abTestingManager = abTesting,
                 userData = userData,
                 flowManager = host.Add(new GameFlowManager()),
+                shareImage = shareCard,
             }
         );
     }

@@ -9,5 +9,7 @@ global using Veltrix.Analytics;
 global using Veltrix.Data;
 global using Veltrix.Game;
 global using Veltrix.Managers;
+global using Veltrix.Plugins;
+global using Veltrix.Sharing;
 global using Veltrix.UI;
 global using SoundManager = Veltrix.Managers.SoundManager;

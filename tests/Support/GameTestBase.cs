@@ -49,6 +49,24 @@ public abstract class GameTestBase : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
     ) => Assert.True(Host.RunUntil(condition, limitSeconds), $"Not within {limitSeconds} s: {what}");
 
+    /// <summary>Runs frames until a condition holds within real seconds, for what comes over the network.</summary>
+    protected void StepUntil(
+        Func<bool> condition,
+        float limitSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    ) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Host.Step();
+                    return condition();
+                },
+                TimeSpan.FromSeconds(limitSeconds)
+            ),
+            $"Not within {limitSeconds} real seconds: {what}"
+        );
+
     /// <summary>The exceptions logged so far, which then no longer fail the test.</summary>
     protected List<LogMessage> TakeExceptions()
     {

@@ -17,6 +17,9 @@ public abstract class LevelTestBase : SceneTestBase
         Level.ConstructionComplete();
         RunUntil(() => Level.IsPaintingPhase);
         Host.Run(1.5f);
+        // From the third design on, the screen may open with the offer of a trial, which covers the shoe.
+        if (Screens.AccessoryTestScreen.IsActiveView())
+            Screens.AccessoryTestScreen.CloseSelf();
     }
 
     /// <summary>Covers a section in a colour, by default its target.</summary>

@@ -37,7 +37,10 @@ public sealed class LoopbackServer : IDisposable
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0)
             reader.ReadBlock(body);
-        return new Request(firstLine.Split(' ')[0], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        return new Request(firstLine.Split(' ')[0], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)))
+        {
+            Target = firstLine.Split(' ')[1],
+        };
     }
 
     private async Task Serve()
@@ -58,5 +61,9 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    public sealed record Request(string Method, Dictionary<string, string> Headers, string Body);
+    public sealed record Request(string Method, Dictionary<string, string> Headers, string Body)
+    {
+        /// <summary>The path and query asked for.</summary>
+        public string Target { get; init; } = "";
+    }
 }

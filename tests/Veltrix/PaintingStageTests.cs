@@ -161,8 +161,8 @@ public class PaintingStageTests : LevelTestBase
         section.Select();
 
         Player.Press(pixel);
-        Assert.Equal(FingerCenteredBrush.BrushState.MovingToPaint, brush.State);
-        RunUntil(() => brush.State == FingerCenteredBrush.BrushState.ReadyToPaint, limitSeconds: 0.3f);
+        Assert.Equal(FingerCenteredBrush.BrushState.MovingToPaint, brush.state);
+        RunUntil(() => brush.state == FingerCenteredBrush.BrushState.ReadyToPaint, limitSeconds: 0.3f);
         Assert.InRange(
             Vector2.Distance(CameraManager.Instance.GameCamera.WorldToScreen(body.Position).XY, pixel),
             0,
@@ -171,9 +171,9 @@ public class PaintingStageTests : LevelTestBase
         Assert.True(section.GetPaintedAmount() > 0);
 
         Player.Release();
-        Assert.Equal(FingerCenteredBrush.BrushState.MovingToRest, brush.State);
+        Assert.Equal(FingerCenteredBrush.BrushState.MovingToRest, brush.state);
         Host.Step();
-        Assert.Equal(FingerCenteredBrush.BrushState.Resting, brush.State);
+        Assert.Equal(FingerCenteredBrush.BrushState.Resting, brush.state);
     }
 
     private void Start()

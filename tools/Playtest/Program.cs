@@ -7,7 +7,12 @@ namespace Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays, pictures and measures Veltrix.") { GalleryCommand.Create(), BenchCommand.Create() }
+        new RootCommand("Plays, pictures and measures Veltrix.")
+        {
+            GalleryCommand.Create(),
+            CampaignCommand.Create(),
+            BenchCommand.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

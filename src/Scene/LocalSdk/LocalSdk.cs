@@ -12,7 +12,8 @@ public static class LocalSdk
             new LocalAds(settings, cards),
             statistics,
             new LocalPublisher(settings),
-            statistics
+            statistics,
+            new LocalAccounts()
         );
     }
 }

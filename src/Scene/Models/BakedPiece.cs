@@ -16,10 +16,8 @@ public sealed class BakedPiece(Model model, Vector3 offset)
     /// <summary>
     /// The piece in its place in the shoe's space, with its origin in the middle of <see cref="Bounds"/>.
     /// </summary>
-    public SceneObject Build(Material paint, Material laces)
-    {
-        var center = Bounds.Center;
-        var meshes = model.Build(node =>
+    public SceneObject Build(Material paint, Material laces) =>
+        Build(node =>
             BakedShoe.RoleOf(node) switch
             {
                 PartRole.Paint or PartRole.Stitches => paint,
@@ -27,6 +25,13 @@ public sealed class BakedPiece(Model model, Vector3 offset)
                 _ => null,
             }
         );
-        return new SceneObject(Name, meshes.At(model.Position + offset - center)).At(center);
+
+    /// <summary>The piece in its place, all in one material.</summary>
+    public SceneObject Build(Material all) => Build(_ => all);
+
+    private SceneObject Build(Func<Model, Material?> materialOf)
+    {
+        var center = Bounds.Center;
+        return new SceneObject(Name, model.Build(materialOf).At(model.Position + offset - center)).At(center);
     }
 }

@@ -47,12 +47,13 @@ public static class ScreenObjects
                 ConstructionScreen = Show(ConstructionLayout.Build()),
                 SellMyDesignScreen = Show(SellMyDesignLayout.Build()),
                 OffRewardScreen = Show(OffRewardLayout.Build()),
+                UnlockedSpecialDesignScreen = Show(UnlockedSpecialDesignLayout.Build()),
                 RateMyAppPopup = Overlay(RateMyAppPopupLayout.Build()),
                 SectionSelectWidget = Overlay(SectionSelectWidgetLayout.Build()),
                 hideSceneCanvas = Overlay(CoverLayout.Build()),
             }
         );
-        root.Add(new ExitGameManager { againVideo = Overlay(new SceneObject("WatchAgain").Inactive()) });
+        root.Add(new ExitGameManager { againVideo = Overlay(VideoAgainLayout.Build()).Object });
         overlays.Holding(Element("Load message", new AdLoadMsg()).Pinned(Anchor.Bottom).Sized(LoadMessageSide));
         return root;
 

@@ -17,7 +17,11 @@ public static class LevelObjects
             new SceneObject("Construction tutorial").Inactive().As(out var constructionTutorial),
             new SceneObject("Paintable shoe").At(Workbench.Top).As(out var shoeContainer),
             painting.Root,
-            new SceneObject("Boxing").Add(new BoxingController()).As(out var boxing),
+            new SceneObject("Box anchor").At(Workbench.Top - BoxRise * Vector3.UnitY).As(out var boxAnchor),
+            BoxingHint(out var boxingHand),
+            new SceneObject("Boxing")
+                .Add(new BoxingController { shoeboxContainer = boxAnchor, boxingHandIndicator = boxingHand })
+                .As(out var boxing),
             State(new ConstructionStateController()).As(out var constructionState),
             State(new LacingStateController()).As(out var lacingState),
             State(new BoxingStateController()).As(out var boxingState)
@@ -43,6 +47,17 @@ public static class LevelObjects
                 boxingStateController = boxingState,
             }
         );
+    }
+
+    // A box rises 9 to stop its floor under a pedestal's top; it starts 5 below its anchor.
+    private const float BoxRise = 4;
+
+    /// <summary>The hand that shows the drag which raises the box, and then the seal, in screen pixels.</summary>
+    private static SceneObject BoxingHint(out UIRect hand)
+    {
+        // A hint shows where to press, so it must not take the press itself.
+        hand = HandHint().Named("Boxing hand").With(new CanvasGroup { BlocksPresses = false }).Inactive().UIRect;
+        return new SceneObject("Boxing hint", hand.Object).With(new Canvas { Order = 10 });
     }
 
     /// <summary>A stage's controller on an object of its own, which is active only during that stage.</summary>

@@ -45,10 +45,12 @@ public static class PaintingTemplate
             new SceneObject("Boxing colliders", BoxingCollider(id)).As(out var boxingColliders),
             model.BuildTrim(),
             laces,
-            new SceneObject("Bows", bow).As(out var bows)
+            new SceneObject("Bows", bow).As(out var bows),
+            LacingTemplate.Build(model, cotton, laces?.Object, bows)
         );
         var hasPedestal = WithPedestal.Contains(id);
-        var motion = new ShoeMotion(stance, Workbench.ShadowOf(model), pivot);
+        var posable = PosableTemplate.Build(model, clay, cotton);
+        var motion = new ShoeMotion(stance, Workbench.ShadowOf(model), pivot, posable?.Object);
         return new SceneObject(id, motion.Root)
             .OnLayer(Shoe.Layer)
             .With(
@@ -63,6 +65,7 @@ public static class PaintingTemplate
                 },
                 new Shoe
                 {
+                    poseController = posable,
                     shoePivot = pivot,
                     shoeSectionContainer = sectionContainer,
                     lpColliderContainer = boxingColliders,

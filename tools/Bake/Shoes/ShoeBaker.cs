@@ -113,11 +113,14 @@ public sealed class ShoeBaker
             var nodes = parts.Where(part => part.Piece == piece.Name).Select(part => part.Coat.On(part.Whole));
             pieces.Holding(new Node(piece.Name).Holding(nodes));
         }
+        // The figurine is not put together with the shoe: it comes alive beside it, once the shoe is painted.
+        var figurine = new Node("Posable").At(shift);
         if (shoe.Figurine is not null)
-            pieces.Holding(shoe.Figurine.With("figurine", "true"));
+            figurine.Holding(shoe.Figurine.With("figurine", "true"));
 
         return new Node(id).Holding(
             pieces,
+            figurine,
             new Node("ContactShadow", shadow, Finish.Shadow),
             new Node("Sections").Holding(
                 shoe.Sections.Select(item => new Node(item.Key).With("color", $"{item.Value}"))

@@ -49,6 +49,14 @@ public sealed class ShoeModel
         return this;
     }
 
+    /// <summary>Sits a critter in the opening, as <see cref="Figurine"/>.</summary>
+    public ShoeModel Seats(Critter critter)
+    {
+        // It sits a little proud of the collar, and faces the painter rather than the heel.
+        Figurine = critter.Build().At(Seat + new Vector3(0, 0.08f, 0)).Turned(0, -View.Turn, 0);
+        return this;
+    }
+
     /// <summary>The piece of a name. Pieces are put together in the order in which they were first named.</summary>
     public Piece Piece(string name)
     {

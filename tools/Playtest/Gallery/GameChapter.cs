@@ -12,10 +12,14 @@ public abstract class GameChapter : Chapter
 
     public sealed override void Shoot(Studio studio)
     {
+        Prepare();
         var player = studio.Host.StartGame(Save);
         player.WaitUntil(() => !Screens.hideSceneCanvas.Object.Active);
         Play(player, studio);
     }
+
+    /// <summary>Sets up what the game reads as it starts, such as preferences.</summary>
+    protected virtual void Prepare() { }
 
     /// <summary>Plays the game, or opens its screens, and takes the pictures.</summary>
     protected abstract void Play(Player player, Studio studio);

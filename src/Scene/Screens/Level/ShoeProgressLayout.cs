@@ -1,8 +1,98 @@
 namespace Veltrix.Scene;
 
-/// <summary>The layout of the <see cref="ShoeProgressScreen"/>.</summary>
+/// <summary>
+/// The layout of the <see cref="ShoeProgressScreen"/>: the next model's silhouette over a bar of designs, and the
+/// claim or the way on beneath.
+/// </summary>
 public static class ShoeProgressLayout
 {
-    public static ShoeProgressScreen Build() =>
-        new SceneObject("ShoeProgressScreen").With(new Animator()).Add(new ShoeProgressScreen());
+    private const float ShowcaseHeight = 520;
+    private const float ShoeScale = 110;
+    private const float ClaimSeconds = 0.3f;
+
+    public static ShoeProgressScreen Build()
+    {
+        ShoeProgressScreen? screen = null;
+        var single = new SceneObject("Single").Scaled(ShoeScale);
+        var spare = (Right: new SceneObject("Right"), Left: new SceneObject("Left"));
+        var popup = Popup(
+                "ShoeProgressScreen",
+                Claiming,
+                Heading("ShoeProgressScreen/NextShoe").As(out var title),
+                Words(null, Lettering.Title).As(out var name).Inactive(),
+                Group(
+                        "Showcase",
+                        Rays(700).As(out var rays).Inactive(),
+                        Picture(Icon.MysteryBox, 300).As(out var unknown),
+                        Stage(1, single, spare.Right, spare.Left).CenteredOn(Anchor.Center, 0, -60),
+                        Sparkles().As(out var sparkles).Inactive()
+                    )
+                    .Backed(Ui.Image(Art.Patch(Palette.Ice, Sizes.WellRadius)))
+                    .FillWidth()
+                    .High(ShowcaseHeight)
+                    .Masked(),
+                Bar(Ramp.Go, out var fill, Caption().As(out var count), height: 80)
+                    .Capped(Badge(Ramp.Sky, Icon.NewShoe, 112), Anchor.Left)
+                    .FillWidth()
+            )
+            .Titled("ShoeProgressScreen/Title")
+            .Over(
+                Group(
+                        "Ways on",
+                        CandyButton(Ramp.Go, Icon.Tick, "ShoeProgressScreen/ButtonClaim").As(out var claim),
+                        CandyButton(Ramp.Go, "ShoeProgressScreen/ButtonContinue").As(out var keepOn)
+                    )
+                    .Sized(560, Sizes.MainButton),
+                CandyButton(Ramp.Sun, Icon.Video, "ShoeProgressScreen/ButtonSpeedUp").As(out var speedUp)
+            );
+
+        screen = popup.Object.Add(
+            new ShoeProgressScreen
+            {
+                unlockedItemName = name,
+                titleLabel = title,
+                confetti = sparkles,
+                unlockPFX = rays,
+                shoePairSpawner = popup.Object.Add(
+                    new UIShoeSpawner
+                    {
+                        rightParent = spare.Right,
+                        leftParent = spare.Left,
+                        singleShoeParent = single,
+                    }
+                ),
+                unknownModel = unknown,
+                claimButton = claim,
+                continueButton = keepOn,
+                speedUpButton = speedUp.Object.Add(new RewardedVideoButton { button = speedUp }),
+                speedUpGo = speedUp,
+                progressBar = popup.Object.Add(new FillBar { fill = fill, label = count }),
+            }
+        );
+        claim.OnClick(screen.OnClickClaim);
+        keepOn.OnClick(screen.OnClickNextOrder);
+        speedUp.OnClick(screen.OnPressSpeedUp);
+        return screen;
+
+        // Twinkles round the silhouette once its model is reached.
+        static UIRect Sparkles() =>
+            Group(
+                    "Sparkles",
+                    SparkleAt(0.15f, 0.78f, 96, 0),
+                    SparkleAt(0.86f, 0.7f, 72, 0.15f),
+                    SparkleAt(0.78f, 0.2f, 84, 0.3f),
+                    SparkleAt(0.2f, 0.25f, 60, 0.45f)
+                )
+                .Fill();
+
+        static Image SparkleAt(float x, float y, float side, float delay) =>
+            Picture(Icon.Sparkle, side).CenteredOn(new Vector2(x, y)).PoppingIn(delay).Pulsing(0.12f);
+
+        // A claimed model leaves the popup, and only its shoe stays to fly to the shelf.
+        void Claiming(ViewMotion motion)
+        {
+            motion.Open.On(ShoeProgressScreen.Trig_ShoeMovement, ShoeProgressScreen.State_ClosingShoeClaim);
+            motion.Extra.Add(motion.Departure(ShoeProgressScreen.State_ClosingShoeClaim, ClaimSeconds));
+        }
+    }
 }

@@ -4,5 +4,21 @@ namespace Veltrix.Scene;
 public static class OffRewardLayout
 {
     public static OffRewardScreen Build() =>
-        new SceneObject("OffRewardScreen").With(new Animator()).Add(new OffRewardScreen());
+        Popup(
+                "OffRewardScreen",
+                Body("OffRewardScreen/Message"),
+                PriceTag(Amount().As(out var gold), isLarge: true),
+                CandyButton(Ramp.Sun, Icon.Video, "OffRewardScreen/ButtonTriple").FillWidth().As(out var video)
+            )
+            .Titled("OffRewardScreen/Title")
+            .Crowned(Picture(Icon.CoinBag, 280))
+            .Over(SmallButton(Ramp.Grape, "OffRewardScreen/ButtonTake").As(out var take))
+            .Object.Add(
+                new OffRewardScreen
+                {
+                    videoBtn = video,
+                    closeBtn = take,
+                    goldText = gold,
+                }
+            );
 }

@@ -40,7 +40,9 @@ public static class SettingsLayout
             )
             .Titled("SettingsScreen/SettingsLabel")
             .Closable(out var close)
-            .Holding(Group("Tools").Inactive().As(out var tools));
+            .Over(ToolsPopUpLayout.Build().Object.Inactive().As(out var tools))
+            .Holding(Element("Debug taps", new DebugScreenButton()), Element("Debug hold", new DebugMenuButton()));
+        version.Object.Add(new MultiTap5Button());
 
         var screen = popup.Object.Add(
             new SettingsScreen

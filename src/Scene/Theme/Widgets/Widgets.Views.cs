@@ -22,11 +22,15 @@ public static partial class Widgets
         View(name, [Backdrop(Palette.Dusk), .. children]);
 
     /// <summary>The root of a popup: a scrim, and a framed column that springs up.</summary>
-    public static PopupLook Popup(string name, params IEnumerable<SceneObject?> children)
+    public static PopupLook Popup(string name, params IEnumerable<SceneObject?> children) =>
+        Popup(name, motion: null, children);
+
+    /// <summary>The root of a popup whose animator has states of its own.</summary>
+    public static PopupLook Popup(string name, Action<ViewMotion>? motion, params IEnumerable<SceneObject?> children)
     {
         var frame = Frame(Ramp.Grape, children).Wide(940);
         var window = Column(Sizes.Large, frame).Named("Window");
-        return Group(name, Scrim(), window).Fill().Animated(window).Object.Add(new PopupLook(window, frame));
+        return Group(name, Scrim(), window).Fill().Animated(window, motion).Object.Add(new PopupLook(window, frame));
     }
 
     /// <summary>

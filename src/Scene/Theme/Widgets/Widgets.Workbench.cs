@@ -25,10 +25,13 @@ public static partial class Widgets
     /// <summary>
     /// A drop of paint, whose image is tinted with the paint's colour, and the ring that marks it chosen.
     /// </summary>
-    public static UIRect Swatch(out Image paint, out Image ring)
+    public static UIRect Swatch(out Image paint, out Image ring) => Swatch(out paint, out ring, out _);
+
+    /// <summary>A drop of paint, with the tick that shows with its ring handed out too.</summary>
+    public static UIRect Swatch(out Image paint, out Image ring, out Image tick)
     {
         ring = Ui.Image(Art.Ring()).Floating().Fill(-16);
-        var tick = TickBadge(52).CenteredOn(Anchor.TopRight, -6, -6).Grouped(out var tickGroup);
+        tick = TickBadge(52).CenteredOn(Anchor.TopRight, -6, -6).Grouped(out var tickGroup);
         return Group(
                 "Swatch",
                 ring.With(new SameAlpha(ring, tickGroup)),

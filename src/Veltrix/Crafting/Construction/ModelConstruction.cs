@@ -1,10 +1,33 @@
 namespace Veltrix.Construction;
 
-/// <summary>The pieces that a model is put together from.</summary>
+/// <summary>The root of a model in pieces: the pieces, the places they go to, and how the model is placed.</summary>
 public sealed class ModelConstruction : Component
 {
+    /// <summary>The scale of the construction container.</summary>
     public float parentScale = 3;
+
+    /// <summary>The model's place in the container.</summary>
     public Vector3 position;
 
-    public void Load() => After(0, LevelManager.Instance.ConstructionComplete);
+    public SceneObject? modelBody;
+    public List<ConstructionPiece> constructionPieces = [];
+    public List<ConstructionTarget> constructionTargets = [];
+
+    /// <summary>Sends every piece to wait for the player.</summary>
+    public void Load()
+    {
+        foreach (var piece in constructionPieces)
+            piece.SetToStart();
+    }
+
+    // A fitted piece cannot be picked again, so this finds every piece fitted only once.
+    public void CheckForConstructionComplete()
+    {
+        if (constructionPieces.TrueForAll(piece => piece.IsFitted))
+            LevelManager.Instance.ConstructionComplete();
+    }
+
+    protected override void OnEnable() => LevelManager.OnConstructionPiecePlaced += CheckForConstructionComplete;
+
+    protected override void OnDisable() => LevelManager.OnConstructionPiecePlaced -= CheckForConstructionComplete;
 }

@@ -5,6 +5,9 @@ public sealed partial class DisplayShoe
     private DesignTextures? textures;
     private DesignLoad? pendingLoad;
 
+    // The laces' own materials, which a design with laces that no longer exist goes back to.
+    private readonly Dictionary<MeshRenderer, Material> templateLaces = [];
+
     /// <summary>Gives it the look of one of the player's completed designs.</summary>
     public void Load(UserLevelDesignData design, bool isStoreShoe) =>
         Load(
@@ -14,14 +17,14 @@ public sealed partial class DisplayShoe
         );
 
     /// <summary>Gives it the look of the design in some files. A store shoe's paint arrives a few frames later.</summary>
-    /// <param name="laceMaterial">Without one, the laces stay as they are.</param>
+    /// <param name="laceMaterial">Without one, the laces keep the template's material.</param>
     public void Load(SavedShoeTexturePaths? texturePaths, Material? laceMaterial, bool isStoreShoe)
     {
         BeginLook(isStoreShoe);
         if (defaultMaterial is not null)
             SetMaterial(defaultMaterial);
         foreach (var renderer in laceRenderers)
-            renderer.Material = laceMaterial ?? renderer.Material;
+            renderer.Material = laceMaterial ?? templateLaces.GetValueOrDefault(renderer, renderer.Material);
         ShowFigurine(material: null);
         ShowLaces(!isStoreShoe);
         ToggleLaceRenderers(!isStoreShoe);
@@ -42,6 +45,12 @@ public sealed partial class DisplayShoe
     }
 
     protected override void OnDestroy() => ReleaseDesign();
+
+    private void RememberTemplateLaces()
+    {
+        foreach (var renderer in laceRenderers)
+            templateLaces.TryAdd(renderer, renderer.Material);
+    }
 
     private void LoadTextures(DesignFiles files)
     {

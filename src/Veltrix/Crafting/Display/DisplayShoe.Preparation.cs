@@ -27,6 +27,7 @@ public sealed partial class DisplayShoe
         if (Object.Find<Shoe>()?.GetDisplayShoeReferences() is not { } references)
             return;
         laceRenderers = references.LacesRenderer is { } laces ? [laces, .. references.BowRenderers] : [];
+        RememberTemplateLaces();
         renderers = references.RenderMeshContainer.AllBelow<MeshRenderer>();
     }
 }

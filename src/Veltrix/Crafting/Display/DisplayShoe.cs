@@ -93,6 +93,7 @@ public sealed partial class DisplayShoe : Component
             );
         if (renderers is null)
             throw new InvalidOperationException($"No renderers assigned to DisplayShoe object: {Object.Name}.");
+        RememberTemplateLaces();
     }
 
     private static void DisableCollidersUnder(SceneObject tree)
@@ -127,6 +128,7 @@ public sealed partial class DisplayShoe : Component
         var meshes = closeUpMeshes.Spawn<ShoeMeshes>(shoePivot);
         (renderers, laceRenderers, source) = (meshes.body, meshes.laces, meshes.body[0]);
         closeUpMeshes = null;
+        RememberTemplateLaces();
     }
 
     /// <param name="material">What the figurine is made of; without one, the model's own material.</param>

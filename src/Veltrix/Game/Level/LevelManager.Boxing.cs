@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Veltrix.Game;
 
 public sealed partial class LevelManager
@@ -9,6 +11,19 @@ public sealed partial class LevelManager
         Sealing,
         None,
     }
+
+    private const float BoxTravel = 9;
+    private const float LidDrop = 7;
+    private const float LidSnapDegrees = 5;
+    private const float RayReach = 500;
+    private const float SealReach = 100;
+    private const float SealLength = 3;
+    private const float FlatSurface = 0.9f;
+
+    private static readonly Layers BoxLayer = Layers.Named("ShoeBox");
+
+    private Collider? controllingLid;
+    private Vector3 controllingLidHitPoint;
 
     public bool IsBoxOpen { get; private set; }
     public BoxingStage Boxing { get; private set; } = BoxingStage.None;
@@ -35,7 +50,11 @@ public sealed partial class LevelManager
         boxingController.StartBoxing(CurrentLevelData, currentShoeDesignTextures, OnBoxOpen);
     }
 
-    public void PreFinishBoxing() => EndBoxingPhase();
+    public void PreFinishBoxing()
+    {
+        EndBoxingPhase();
+        boxingController.HideHandIndicator();
+    }
 
     public void FinishBoxing()
     {
@@ -45,8 +64,15 @@ public sealed partial class LevelManager
         EndBoxingPhase();
         OnFinishBoxing?.Invoke(CurrentLevelData, CurrentDesignData);
         boxingController.FinishBoxing();
+        if (CurrentShoe is { CustomPedestal: true })
+        {
+            InGameScreen.InputCanvas.UnbindAllControls(discardCurrentTouch: true);
+            InGameScreen.InputCanvas.Object.Active = false;
+        }
         SetStateController(null);
         OnBoxCompleteDisplayed();
+        if (ShoeBox is { } box && CurrentShoe is { CustomPedestal: true })
+            box.MoveTo(box.Object.Position + LidDrop * Vector3.UnitY, 1);
         ShowDesignComplete();
         CompleteLevel();
     }
@@ -65,7 +91,11 @@ public sealed partial class LevelManager
         Run(CR_WaitAndShowPrice());
     }
 
-    private void OnBoxOpen() => IsBoxOpen = true;
+    private void OnBoxOpen()
+    {
+        IsBoxOpen = true;
+        BindInput(new DragAxisControl(Vector2.UnitY, 0.2f, OnBoxingDragEvent));
+    }
 
     private void EndBoxingPhase() => (IsBoxingPhase, IsBoxOpen, Boxing) = (false, false, BoxingStage.None);
 

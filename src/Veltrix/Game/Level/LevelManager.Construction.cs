@@ -47,6 +47,7 @@ public sealed partial class LevelManager
         }
 
         constructionShoeContainer.Active = true;
+        constructionShoeContainer.StopTweens();
         constructionShoeContainer.LocalScale = new Vector3(model.parentScale);
         model.Object.LocalPosition = model.position;
         model.Load();

@@ -7,6 +7,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public required UserData userData;
     public required GameFlowManager flowManager;
 
+    /// <summary>The card that a finished design is shared on.</summary>
+    public required ShareImage shareImage;
+
     private string? currentLevelId;
     private string? currentDesignId;
 

@@ -8,4 +8,11 @@ public sealed class ShoeShelfCompletedDesignElement : Component
     public required Sprite uncompletedSprite;
 
     public void Load(bool isCompleted) => shoeIcon.Sprite = isCompleted ? completedSprite : uncompletedSprite;
+
+    protected override void OnCreate()
+    {
+        this.Require(shoeIcon);
+        this.Require(completedSprite);
+        this.Require(uncompletedSprite);
+    }
 }

@@ -8,7 +8,8 @@ public sealed record Sdk(
     IDistributorAds Ads,
     IDistributorStatistics Statistics,
     IPublisherSdk Publisher,
-    IUsageAnalytics UsageAnalytics
+    IUsageAnalytics UsageAnalytics,
+    IDistributorAccounts Accounts
 )
 {
     public static Sdk Current

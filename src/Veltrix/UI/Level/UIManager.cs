@@ -36,6 +36,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
     public required ConstructionScreen ConstructionScreen { get; init; }
     public required SellMyDesignScreen SellMyDesignScreen { get; init; }
     public required OffRewardScreen OffRewardScreen { get; init; }
+    public required UnlockedSpecialDesignScreen UnlockedSpecialDesignScreen { get; init; }
     public required RateMyAppPopup RateMyAppPopup { get; init; }
     public required SectionSelectWidget SectionSelectWidget { get; init; }
 

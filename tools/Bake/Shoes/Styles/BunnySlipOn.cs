@@ -49,7 +49,7 @@ internal static class BunnySlipOn
             .Collar(trim, last.Edge(line), 0.055f);
 
         shoe.Piece("Tail").Add(Coat.Matte(0xFFFFFF), Bobtail().Moved(-0.13f, 0.54f, 0));
-        return shoe.Seating(last, 0.7f, 0.6f);
+        return shoe.Seating(last, 0.7f, 0.6f).Seats(new Critter(0xFFF4EE, 0x4FC3F7, Ears.Long));
     }
 
     private static Shape Bobtail()

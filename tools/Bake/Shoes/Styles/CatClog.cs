@@ -46,7 +46,7 @@ internal static class CatClog
             .Studs(Coat.Gloss(0x2B1A5E), [last.Side(2f, 0.36f)], Shapes.Ellipsoid(0.028f, 0.028f, 0.015f, sides: 10));
 
         AddStrap(shoe.Piece("Strap"), strap, last);
-        return shoe.Seating(last, 0.62f, 0.36f);
+        return shoe.Seating(last, 0.62f, 0.36f).Seats(new Critter(0xB8B4C8, 0xFF7FAE, Ears.Pointed));
     }
 
     private static void AddStrap(Piece piece, Coat coat, Last last)

@@ -52,6 +52,6 @@ internal static class FrogWelly
         top.Sew(new Panel(cuff, band, 0.04f) { Puff = 0.02f })
             .Collar(cuff, last.Edge(line), 0.075f)
             .HeelLoop(cuff, 1.42f, height: 0.4f);
-        return shoe.Seating(last, 0.72f, 1.58f);
+        return shoe.Seating(last, 0.72f, 1.58f).Seats(new Critter(0x7FD35A, 0xFFC93C, Ears.Eyes));
     }
 }

@@ -41,7 +41,7 @@ internal static class PenguinSkate
             .Collar(fleece, throat.CollarEdge, 0.15f);
         throat.Tongue(shoe.Piece("Tongue"), body, caps, lining, top: 1.44f);
         throat.Lace(shoe, upper, shoe.Piece("Laces"), pairs: 4, Coat.Silver);
-        return shoe.Seating(last, 0.66f, 1.28f);
+        return shoe.Seating(last, 0.66f, 1.28f).Seats(new Critter(0x3B3D5C, 0xFF8A3D, Ears.Round));
     }
 
     private static void AddBlade(Piece piece)

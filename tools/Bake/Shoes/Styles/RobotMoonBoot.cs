@@ -52,6 +52,6 @@ internal static class RobotMoonBoot
             .Collar(puffs, last.Edge(Region.Below(1.48f)), 0.16f)
             .Quilt(body, last.Edge(Region.Below(1.24f)), 0.165f)
             .Quilt(puffs, last.Edge(Region.Below(1f)), 0.16f);
-        return shoe.Seating(last, 0.74f, 1.6f);
+        return shoe.Seating(last, 0.74f, 1.6f).Seats(new Critter(0xC9D3E6, 0x34C6C0, Ears.Antenna));
     }
 }

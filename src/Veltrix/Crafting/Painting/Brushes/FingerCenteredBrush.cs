@@ -22,7 +22,7 @@ public sealed class FingerCenteredBrush : BrushBase
         ReadyToPaint,
     }
 
-    public BrushState State { get; private set; }
+    public BrushState state { get; private set; }
     public Vector3 DefaultVisualOffset => deviceVisualOffset;
 
     public override void ApplyConfig(BrushAccessoryData brush)
@@ -33,10 +33,10 @@ public sealed class FingerCenteredBrush : BrushBase
 
     public void SetState(BrushState newState)
     {
-        if (newState == State)
+        if (newState == state)
             return;
 
-        State = newState;
+        state = newState;
         if (newState is BrushState.MovingToRest or BrushState.MovingToPaint)
         {
             (moveInitialPosition, moveInitialRotation) = (Object.Position, Object.Rotation);
@@ -77,13 +77,13 @@ public sealed class FingerCenteredBrush : BrushBase
         var (delta, target) = (pixel - LastInputPosition, PaintPositionAt(pixel, camera));
         LastInputPosition = pixel;
 
-        if (isInside ? finger.WasReleased : State != BrushState.MovingToRest)
+        if (isInside ? finger.WasReleased : state != BrushState.MovingToRest)
             SetState(BrushState.MovingToRest);
         else if (!isInside || !finger.IsDown)
-            State = BrushState.Resting;
+            state = BrushState.Resting;
         else if (finger.WasPressed)
             SetState(BrushState.MovingToPaint);
-        else if (State == BrushState.ReadyToPaint)
+        else if (state == BrushState.ReadyToPaint)
             SetPosition(target, CalculateTargetRotation(delta));
         else
             MoveToPaintPosition(target);
@@ -99,12 +99,16 @@ public sealed class FingerCenteredBrush : BrushBase
 
     /// <summary>A glide to a fixed placement or to an object's, and the state that it ends in.</summary>
     public sealed record BrushMoveSetup(
-        float Duration,
-        Curve Curve,
-        BrushState TargetState,
-        SceneObject TargetTransform
+        float duration,
+        Curve curve,
+        BrushState targetState,
+        SceneObject targetTransform
     )
     {
+        public float Duration => duration;
+        public Curve Curve => curve;
+        public BrushState TargetState => targetState;
+        public SceneObject TargetTransform => targetTransform;
         public Vector3? FixedTarget { get; set; }
         public Quaternion? FixedTargetRotation { get; set; }
         public Vector3 TargetPosition => FixedTarget ?? TargetTransform.Position;

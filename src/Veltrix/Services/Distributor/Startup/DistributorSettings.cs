@@ -13,4 +13,13 @@ public sealed record DistributorSettings
             ) ?? throw new ContentException("The file distributor.json is missing.");
 
     public required string TimeUrl { get; init; }
+
+    /// <summary>The web map service that places an IP address.</summary>
+    public required string LocationUrl { get; init; }
+
+    /// <summary>The map service's access key, which is never logged.</summary>
+    public required string LocationKey { get; init; }
+
+    /// <summary>The user that the test login gives.</summary>
+    public required SocialUser TestUser { get; init; }
 }

@@ -2,28 +2,346 @@ namespace Veltrix.UI;
 
 public sealed record InGameScreenData(DesignData DesignData);
 
-/// <summary>The tools and buttons of a level, from painting on.</summary>
-public sealed class InGameScreen : UIScreen<InGameScreenData>
+/// <summary>
+/// The heads-up screen of a level from painting on: the trays behind their tabs, the design to match, and the buttons
+/// that submit the stage or wipe the paint.
+/// </summary>
+public sealed partial class InGameScreen : UIScreen<InGameScreenData>
 {
+    public const string Bool_ShowTray = "Bool_ShowTray";
+    public const string Bool_ShowReference = "Bool_ShowReference";
+    public const string Bool_ZoomReference = "Bool_ZoomReference";
+    private const float ToggleSeconds = 0.33f;
+    private const float TrayFadeSeconds = 0.25f;
+    private const float TipSeconds = 5;
+    private const float FundsNoticeSeconds = 1;
+
+    public SceneObject? applySealText;
+    public SceneObject? closeLidText;
+    public required Header header;
     public required CanvasInput inputCanvas;
+    public required CanvasGroup trayGroup;
+    public required Image referenceImage;
+    public required SceneObject referenceDesign;
+    public required Button submitButton;
+    public required Button discardButton;
+    public required ParticleEmitter confettiParticles;
+    public required CanvasGroup screenCanvas;
+    public required UIRect environmentUnlockTransform;
+    public PremiumPaintTrayButton? externalPremiumPaintButton;
     public required SceneObject trayHolder;
+    public required InGameTabController tabController;
+    public required InGameTabItem premiumPaintTab;
+    public required ColorTray colorTray;
+    public required PremiumPaintTray premiumPaintTray;
+    public required BoxTray boxTray;
+    public required LacesTray lacesTray;
+    public required BrushTray brushTray;
+    public required PedestalTray pedestalTray;
+    public required PaintingTutorialController paintingTutorial;
+    public required BoxingTutorialController boxingTutorial;
+    public required ReferenceDesignImage referenceDesignImage;
+    public required InsufficientFundsWidget insufficientFundsWidget;
+    public required EnvironmentUnlockButton environmentUnlockButton;
+    public SceneObject? changeColorTip;
+
+    private Routine? tipTimer;
+    private bool isSubmitShown;
 
     public CanvasInput InputCanvas => inputCanvas;
     public SceneObject TrayHolder => trayHolder;
 
-    public override void Load(InGameScreenData screenData, bool openOnTop)
+    private static UserData Player => GameManager.Instance.UserData;
+    private static LevelManager Level => LevelManager.Instance;
+    private static LevelConstants LevelConstants => ContentManager.Instance.LevelLibrary.Constants;
+    private static DebugMenuScreen Debug => UIManager.Instance.DebugMenuScreen;
+
+    public override void Load(InGameScreenData data, bool openOnTop)
     {
-        ColorTray.Announce(ContentManager.Instance.ColorLibrary.Content[3]);
-        BrushTray.Announce(ContentManager.Instance.BrushLibrary.Content[0]);
-        BrushSizeButton.Announce(ContentManager.Instance.BrushLibrary.BrushSizeData[1]);
-        base.Load(screenData, openOnTop);
+        screenCanvas.Interactable = true;
+        trayHolder.Active = true;
+        applySealText?.Active = false;
+        closeLidText?.Active = false;
+        ShowReference(data.DesignData);
+        header.ToggleHeader(Debug.HideHeader);
+        ToggleSubmitButton(true);
+        ToggleDiscardButton(true);
+        PrepareButton(submitButton, Debug.HideSubmit);
+        PrepareButton(discardButton, Debug.HideDiscard);
+        colorTray.Load();
+        premiumPaintTray.Load();
+        boxTray.Load();
+        lacesTray.Load();
+        pedestalTray.Load();
+        brushTray.Load();
+        header.HideLevelProgressBar();
+        environmentUnlockButton.Load();
+        LoadPremiumPaintsUsed(data.DesignData);
+        base.Load(data, openOnTop);
+        tabController.Load(colorTray, premiumPaintTray, boxTray, lacesTray, pedestalTray);
+        Run(CR_WaitUntilOpen());
+        if (DesignNumber() >= 2)
+            ShowChangeColorTip();
+        else
+            GameTest.MySetActive(changeColorTip, false);
     }
 
-    public void ToggleTray(bool isShown) { }
+    public void ToggleScreenCanvas(bool interactable) => screenCanvas.Interactable = interactable;
 
-    public void SetBottomTrayVisible(bool visible, bool instantaneous) { }
+    public void ToggleSubmitButton(bool isOn)
+    {
+        isSubmitShown = isOn;
+        ToggleButton(submitButton.Object, isOn);
+    }
 
-    public void UpdateExternalPremiumPaintButton() { }
+    public void ToggleDiscardButton(bool isOn) => ToggleButton(discardButton.Object, isOn);
 
-    public void PlayConfetti() { }
+    public void ToggleButton(SceneObject transform, bool isOn)
+    {
+        transform.StopTweens();
+        transform.ScaleTo(isOn ? 1 : 0, ToggleSeconds);
+    }
+
+    public void ToggleTray(bool isShown) => animator.SetFlag(Bool_ShowTray, isShown);
+
+    public void ToggleReference(bool isShown) => animator.SetFlag(Bool_ShowReference, isShown);
+
+    public void ToggleReferenceZoom(bool isZoomed) => animator.SetFlag(Bool_ZoomReference, isZoomed);
+
+    public void PlayConfetti() => confettiParticles.Play();
+
+    public void SetBottomTrayVisible(bool visible, bool instantaneous)
+    {
+        trayGroup.StopTweens();
+        var alpha = visible ? 1 : 0;
+        if (instantaneous)
+            trayGroup.Alpha = alpha;
+        else
+            trayGroup.FadeTo(alpha, TrayFadeSeconds);
+    }
+
+    public void SetShoePosition(Vector3 leftShoePos)
+    {
+        ToggleScreenCanvas(false);
+        boxingTutorial.SetShoePosition(leftShoePos);
+    }
+
+    public void NextBoxingTutorialStep() => boxingTutorial.NextStep();
+
+    public void OnPressSubmit()
+    {
+        // A second press while the button shrinks away, or the screen closes, would end the stage twice.
+        if (!isSubmitShown || State is AnimState.Closing or AnimState.Closed)
+            return;
+        if (Level.IsActiveState(LevelManager.GameState.Boxing))
+            SubmitBoxing();
+        else if (Level.IsPedestalPhase)
+            SubmitPedestal();
+        else if (Level.IsActiveState(LevelManager.GameState.Painting))
+            SubmitPainting();
+    }
+
+    public void OnPressDiscard()
+    {
+        if (!Level.IsActiveState(LevelManager.GameState.Painting))
+            return;
+        Level.DiscardAllPaint();
+        HapticManager.TriggerFeedback(HapticFeedbackType.Success);
+    }
+
+    public void OnPressOpenSettings()
+    {
+        if (!IsActiveOrCovered())
+            return;
+        UIManager.Instance.SettingsScreen.Load(new SettingsScreenData(CanReturnToShop: IsActiveOrCovered()));
+    }
+
+    public override void Defocus(IViewState toState)
+    {
+        if (toState is not (LaceUpScreen or SettingsScreen))
+            base.Defocus(toState);
+    }
+
+    public override void Refocus(IViewState fromState)
+    {
+        if (fromState is LaceUpScreen or SettingsScreen)
+            return;
+        base.Refocus(fromState);
+        screenCanvas.Interactable = true;
+        RearmExternalPremiumPaintButton();
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        this.Require(header);
+        this.Require(referenceImage);
+        this.Require(referenceDesign);
+        this.Require(submitButton);
+        this.Require(discardButton);
+        this.Require(confettiParticles);
+        this.Require(screenCanvas);
+        this.Require(tabController);
+        this.Require(colorTray);
+        this.Require(premiumPaintTray);
+        this.Require(boxTray);
+        this.Require(lacesTray);
+        this.Require(brushTray);
+        this.Require(paintingTutorial);
+        this.Require(boxingTutorial);
+        this.Require(referenceDesignImage);
+        this.Require(insufficientFundsWidget);
+        this.Require(environmentUnlockButton);
+        this.Require(environmentUnlockTransform);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        LevelManager.OnStartPainting += OnStartPainting;
+        LevelManager.OnPaintUpdated += OnPaintUpdated;
+        LevelManager.OnStartPedestal += OnStartPedestal;
+        LevelManager.OnStartBoxing += OnStartBoxing;
+        UnlockableTrayButton.OnPurchaseFailed += PurchaseFailed;
+        environmentUnlockButton.OnPurchaseFailed += PurchaseFailed;
+        referenceDesignImage.OnReferenceZoomStateChanged += ToggleReferenceZoom;
+        TabItem.onClickChange += ChangeItemClick;
+    }
+
+    protected override void OnDisable()
+    {
+        LevelManager.OnStartPainting -= OnStartPainting;
+        LevelManager.OnPaintUpdated -= OnPaintUpdated;
+        LevelManager.OnStartPedestal -= OnStartPedestal;
+        LevelManager.OnStartBoxing -= OnStartBoxing;
+        UnlockableTrayButton.OnPurchaseFailed -= PurchaseFailed;
+        environmentUnlockButton.OnPurchaseFailed -= PurchaseFailed;
+        referenceDesignImage.OnReferenceZoomStateChanged -= ToggleReferenceZoom;
+        TabItem.onClickChange -= ChangeItemClick;
+        tipTimer?.Stop();
+        tipTimer = null;
+    }
+
+    private void OnStartPainting()
+    {
+        Log.Error("OnStartPainting");
+        paintingTutorial.TriggerTutorial();
+    }
+
+    private void OnPaintUpdated(float percentPainted)
+    {
+        if (percentPainted <= 0)
+            return;
+        discardButton.Interactable = true;
+        if (percentPainted <= LevelConstants.MinLevelCompletion || submitButton.Interactable)
+            return;
+        submitButton.Interactable = true;
+        SoundManager.Instance.PlaySound(SoundClipNames.SFX.Painting_Complete);
+    }
+
+    private void OnStartPedestal(LevelData levelData, DesignData designData) => ToggleSubmitButton(true);
+
+    private void OnStartBoxing()
+    {
+        ToggleTray(true);
+        boxTray.Open(immediate: false);
+    }
+
+    private void PurchaseFailed()
+    {
+        if (!insufficientFundsWidget.Object.Active)
+            insufficientFundsWidget.Object.Active = true;
+        insufficientFundsWidget.ShowAndHideWithDelay(FundsNoticeSeconds);
+    }
+
+    private void SubmitBoxing()
+    {
+        HideStageButtons();
+        Level.PreFinishBoxing();
+        var completed = Player.GetCompletedDesignCount();
+        if (completed < 2)
+        {
+            GameManager.Instance.ForceTryShowAd(Level.FinishBoxing);
+            return;
+        }
+        AD.OpenPlaqueByLevel(AD.AdNames.GameIn);
+        GameManager.Instance.TryShowAd(completed, Level.FinishBoxing);
+    }
+
+    private void SubmitPedestal()
+    {
+        HideStageButtons();
+        Level.PreFinishPedestal();
+        Level.FinishPedestal();
+        AD.OpenPlaqueByLevel(AD.AdNames.GameIn);
+    }
+
+    private void SubmitPainting()
+    {
+        HideChangeColorTip();
+        HideStageButtons();
+        brushTray.SetTrayInactive();
+        environmentUnlockButton.Hide();
+        Level.PreFinishPainting();
+        Log.Error("==============身体涂完颜色了");
+        AD.OpenPlaqueByLevel(AD.AdNames.GameIn);
+        GameManager.Instance.TryShowAd(Player.GetCompletedDesignCount(), Level.FinishPainting);
+    }
+
+    private void HideStageButtons()
+    {
+        ToggleSubmitButton(false);
+        ToggleDiscardButton(false);
+        ToggleReference(false);
+    }
+
+    private void ShowReference(DesignData design)
+    {
+        var hidden = design.DesignType == DesignType.FreeStyle || Debug.HideReferenceImage;
+        referenceDesign.Active = !hidden;
+        if (!hidden)
+            referenceImage.Sprite = design.ReferenceImage.Value;
+        var y = hidden
+            ? LevelConstants.UnlockEnvironmentButtonDefaultYPos
+            : LevelConstants.UnlockEnvironmentButtonReferenceYPos;
+        environmentUnlockTransform.Offset = environmentUnlockTransform.Offset with { Y = y };
+    }
+
+    private static void PrepareButton(Button button, bool isHidden)
+    {
+        button.Interactable = false;
+        button.Object.Find<CanvasGroup>()?.Alpha = isHidden ? 0 : 1;
+    }
+
+    private void ShowChangeColorTip()
+    {
+        GameTest.MySetActive(changeColorTip, true);
+        tipTimer?.Stop();
+        tipTimer = Run(DisableChangeTip());
+    }
+
+    private IEnumerator<Wait> DisableChangeTip()
+    {
+        yield return Wait.Seconds(TipSeconds);
+        tipTimer = null;
+        GameTest.MySetActive(changeColorTip, false);
+    }
+
+    private void ChangeItemClick() => HideChangeColorTip();
+
+    private void HideChangeColorTip()
+    {
+        tipTimer?.Stop();
+        tipTimer = null;
+        GameTest.MySetActive(changeColorTip, false);
+    }
+
+    private IEnumerator<Wait> CR_WaitUntilOpen()
+    {
+        yield return Wait.Until(() => HasFinishedOpening);
+        animator.SetFlag(Bool_ShowReference, true);
+        animator.SetFlag(Bool_ShowTray, true);
+        if (!OfferTrial())
+            colorTray.Open(immediate: false);
+    }
 }

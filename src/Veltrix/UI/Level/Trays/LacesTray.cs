@@ -1,9 +1,17 @@
 namespace Veltrix.UI;
 
-/// <summary>The tray of laces.</summary>
-public sealed class LacesTray : Component
+/// <summary>The tray of laces. A pick counts only while the shoe's laces may still change.</summary>
+public sealed class LacesTray : ToolTray<LacesTrayButton, LacesAccessoryData>
 {
-    public static event Action<LacesAccessoryData>? SelectionChanged;
+    public override void Load()
+    {
+        base.Load();
+        Setup(ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData, selectFirst: true);
+    }
 
-    public static void Announce(LacesAccessoryData choice) => SelectionChanged?.Invoke(choice);
+    public override void ItemPicked(LacesTrayButton button, LacesAccessoryData data)
+    {
+        if (LevelManager.Instance.LacesController is { CanChangeMaterial: true })
+            base.ItemPicked(button, data);
+    }
 }

@@ -6,4 +6,17 @@ public sealed class ChallengeParentScreen : UIScreen
     public required ChallengesTabController challengesTabController;
 
     public ChallengesTabController ChallengesTabController => challengesTabController;
+
+    public override void Enter()
+    {
+        base.Enter();
+        AD.CloseHutui();
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        AD.ShowHutui();
+        AD.OpenPlaque(AD.AdNames.activity_fail);
+    }
 }

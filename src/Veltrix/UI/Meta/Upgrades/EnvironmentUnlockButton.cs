@@ -131,7 +131,7 @@ public sealed class EnvironmentUnlockButton : Component
         }
     }
 
-    private void OnCurrencyChanged(float prevAmount, float currentAmount)
+    public void OnCurrencyChanged(float prevAmount, float currentAmount)
     {
         if (environmentData is null)
             return;

@@ -1,0 +1,148 @@
+using Engine.Models;
+using Engine.Physics;
+
+namespace Veltrix.Scene;
+
+/// <summary>The shoe boxes and the pedestals that accessories name, such as "Boxes/PolkaBox".</summary>
+public static class PackagingTemplates
+{
+    private const float HalfWidth = 3.2f;
+    private const float HalfDepth = 3.1f;
+    private const float Height = 6.6f;
+    private const float SealMaxScale = 2.6f;
+    private const float LidHintHeight = 3.2f;
+    private const float FrontPixelsPerUnit = 110;
+
+    /// <summary>How far a pedestal's top stands above what it stands on, in world units.</summary>
+    private const float PedestalHeight = 0.55f;
+
+    private static readonly Layers BoxLayer = Layers.Named("ShoeBox");
+
+    private static readonly string[] Boxes = ["ClassicBox", "PolkaBox", "SurfBox", "StarryBox", "CandyBox", "RoyalBox"];
+
+    private static readonly string[] Pedestals =
+    [
+        "ClassicPedestal",
+        "CloudPedestal",
+        "DonutPedestal",
+        "StumpPedestal",
+        "StarPedestal",
+        "TrophyPedestal",
+    ];
+
+    public static void Register()
+    {
+        foreach (var id in Boxes)
+            Assets.RegisterTemplate($"Boxes/{id}", () => Box(id));
+        foreach (var id in Pedestals)
+            Assets.RegisterTemplate($"Pedestals/{id}", () => Pedestal(id));
+    }
+
+    private static SceneObject Box(string id)
+    {
+        var baked = Model.Load($"Workbench/{id}.glb");
+        var model = baked.Build();
+        var (left, right) = (model.Child("LeftLid")!, model.Child("RightLid")!);
+        var (leftFlap, rightFlap) = (left.Child("Flap")!, right.Child("Flap")!);
+        // The flaps are drawn shut; this turns them so that a lid at -90 about its own x shows them shut.
+        leftFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, -90, -90));
+        rightFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, 90, 90));
+        var seal = Seal();
+        List<MeshRenderer> body =
+        [
+            .. new[] { model.Child("Walls")!, leftFlap, rightFlap }.Select(part => part.Get<MeshRenderer>()),
+        ];
+        foreach (var renderer in body)
+            renderer.OwnMaterial().Color = Color.Hex(Convert.ToUInt32(baked.Extras["color"], 16));
+        var root = new SceneObject(
+            id,
+            model,
+            Collider("Seal surface", new Vector3(0, Height + 0.1f, 0), new Vector3(2 * HalfWidth, 0.2f, 2 * HalfDepth))
+                .As(out var surface),
+            new SceneObject("Seals", seal.Object).As(out var seals),
+            Front(out var name, out var price, out var tag),
+            new SceneObject("Sticker start").At(0, Height, -HalfDepth * 0.8f).As(out var start),
+            new SceneObject("Sticker end").At(0, Height, HalfDepth * 0.8f).As(out var end),
+            // The hints of the lids stand where a shallower box would have its top.
+            new SceneObject("Lid hints", new SceneObject("Lid hand", Hand()).As(out var hand)).At(
+                0,
+                Height - LidHintHeight,
+                0
+            )
+        );
+        // A lid's collider has its origin on the hinge, and turns with the flap.
+        leftFlap.Holding(
+            Collider("Left lid collider", new(HalfWidth / 2, 0, 0), new(HalfWidth, 0.3f, 2 * HalfDepth))
+                .As(out var leftCollider)
+        );
+        rightFlap.Holding(
+            Collider("Right lid collider", new(-HalfWidth / 2, 0, 0), new(HalfWidth, 0.3f, 2 * HalfDepth))
+                .As(out var rightCollider)
+        );
+        return root.OnLayer(BoxLayer)
+            .Add(
+                new ShoeBox
+                {
+                    root = seals,
+                    sealSurfaceCollider = surface.Get<BoxCollider>(),
+                    seal = seal,
+                    leftLidCollider = leftCollider.Get<BoxCollider>(),
+                    rightLidCollider = rightCollider.Get<BoxCollider>(),
+                    lidCloseHandTutorial = hand,
+                    leftLid = left,
+                    rightLid = right,
+                    stickerStart = start,
+                    stickerEnd = end,
+                    colorGroups = [new BoxColorGroup { name = "Body", renderers = body }],
+                    nameTexts = [name],
+                    shoeBoxUI = new ShoeBoxUI { CostLabelContainer = tag, CostLabel = price },
+                }
+            )
+            .Object;
+    }
+
+    // The box's name on its band, and the tag on which the level's result counts up the price.
+    private static SceneObject Front(out Label name, out Label price, out SceneObject tag)
+    {
+        name = Title().On(Ramp.Grape);
+        price = Amount();
+        var tagObject = PriceTag(price, isLarge: true).Inactive().Object;
+        tag = tagObject;
+        return Ui.InWorld(
+                FrontPixelsPerUnit,
+                Column(Sizes.Gap, name, tagObject)
+                    .Sized(2 * HalfWidth * FrontPixelsPerUnit, Height * FrontPixelsPerUnit)
+            )
+            .Object.At(0, Height * 0.5f, -HalfDepth - 0.03f);
+    }
+
+    private static SceneObject Collider(string name, Vector3 centre, Vector3 size) =>
+        new SceneObject(name).With(new BoxCollider(size, centre));
+
+    // Every seal drawn is a copy of this one.
+    private static readonly Template SealTemplate = new(
+        "Seal",
+        () =>
+            new SceneObject("Seal", Model.Load("Workbench/Seal.glb").Build())
+                .At(0, Height + 0.14f, 0)
+                .With(new Seal { maxScale = SealMaxScale })
+    );
+
+    private static Seal Seal() => SealTemplate.Build().Inactive().Get<Seal>();
+
+    private static SceneObject Hand() => Ui.InWorld(100, HandHint()).Object;
+
+    private static SceneObject Pedestal(string id)
+    {
+        var model = Model.Load($"Workbench/{id}.glb").Build();
+        var top = new SceneObject("Top", model)
+            .Scaled(0.93f)
+            .With(new BoxCollider(new Bounds(new Vector3(-1.7f, -0.34f, -1.7f), new Vector3(1.7f, 0, 1.7f))));
+        top.Tag = Veltrix.Game.Pedestal.Tag;
+        return new SceneObject(id, top)
+            .OnLayer(Shoe.Layer)
+            .With(new PedestalController())
+            .Add(new Pedestal { height = PedestalHeight })
+            .Object;
+    }
+}

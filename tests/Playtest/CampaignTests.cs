@@ -1,0 +1,68 @@
+using System.Text.Json.Nodes;
+using Playtest;
+using Tests.DesktopTests;
+using Veltrix.Data;
+using Veltrix.Game;
+
+namespace Tests.PlaytestTests;
+
+public class CampaignTests : SceneTestBase
+{
+    [GameFact]
+    public void ANewPlayersCampaignPutsTheFirstModelTogetherByPointerAndGoesOnToPaintIt()
+    {
+        var (constructed, painting) = (0, 0);
+        LevelManager.OnFinishConstruction += (_, _) => constructed++;
+        LevelManager.OnStartPainting += () => painting++;
+        StartGame();
+        var campaign = new Campaign(Player);
+
+        // It goes as far as the level's screens let it, and says where it stopped.
+        var stop = Record.Exception(() => campaign.Play(designs: 1));
+        Assert.True(stop is null or PlaytestException { Message.Length: > 0 }, $"{stop}");
+        Assert.Equal((1, 1), (constructed, painting));
+        Assert.Equal("LowTop", LevelManager.Instance.CurrentLevelData.Id);
+    }
+
+    [Fact(Skip = "Until the campaign poses a figurine after painting it.")]
+    public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelf()
+    {
+        StartInStore(designs: 1);
+        var stop = Record.Exception(() => new Campaign(Player).Play(designs: 1));
+        Assert.True(stop is null or PlaytestException, $"{stop}");
+        Assert.Equal(
+            ContentManager.Instance.LevelLibrary.NormalLevelData[1].Id,
+            LevelManager.Instance.CurrentLevelData.Id
+        );
+        Assert.True(LevelManager.Instance.IsPaintingPhase || State.GetCompletedDesignCount() > 1);
+    }
+
+    [Fact(
+        Skip = "The first design reaches the shelf only once the painting screen's trays and submit are in the scene."
+    )]
+    public void TheFirstDesignGoesFromStartToShelfWithFiveStarsAndIsThereAfterARestart()
+    {
+        using (var first = new RunningProgram("Playtest.dll", ["campaign", "--designs", "1", "--data-dir", DataFolder]))
+        {
+            var result = LastJson(first);
+            Assert.Equal(
+                (1, "[5]", 0),
+                ((int)result["designs"]!, result["guidedStars"]!.ToJsonString(), (int)result["exceptions"]!)
+            );
+        }
+
+        using var again = new RunningProgram("Playtest.dll", ["campaign", "--designs", "0", "--data-dir", DataFolder]);
+        Assert.Equal(0, (int)LastJson(again)["exceptions"]!);
+        var saved = JsonNode.Parse(File.ReadAllText(InDataFolder("preferences.json")))!;
+        var player = JsonNode.Parse((string)JsonNode.Parse((string)saved["SaveData"]!)!["UserData"]!)!;
+        Assert.Contains("LowTop", player["completedLevels"]!.ToJsonString());
+        Assert.True(File.Exists(InDataFolder("LowTop_Design1.png")));
+    }
+
+    private static JsonNode LastJson(RunningProgram program)
+    {
+        var (code, errors) = program.WaitForExit();
+        Assert.True(code == 0, errors);
+        return JsonNode.Parse(program.Lines("{")[^1])!;
+    }
+}

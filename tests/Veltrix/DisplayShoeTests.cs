@@ -1,0 +1,24 @@
+using Veltrix.Game;
+
+namespace Tests.GameTests;
+
+public class DisplayShoeTests : LevelTestBase
+{
+    [GameFact]
+    public void LacesThatNoLongerExistGoBackToTheModelsOwn()
+    {
+        StartInStore();
+        var shoe = Content.LevelLibrary.NormalLevelData[0].ShopPrefab.Value.Spawn<DisplayShoe>(World.Root);
+        var design = State.GetCompletedDesign("LowTop", "Design1")!;
+        var own = shoe.laceRenderers.ConvertAll(renderer => renderer.Material);
+        var laces = Content.AccessoriesLibrary.LacesAccessoryData[^1].LaceMaterial.Value;
+
+        design.LacesId = Content.AccessoriesLibrary.LacesAccessoryData[^1].Id;
+        shoe.Load(design, isStoreShoe: false);
+        Assert.All(shoe.laceRenderers, renderer => Assert.Same(laces, renderer.Material));
+
+        design.LacesId = "LacesFromAnOlderVersion";
+        shoe.Load(design, isStoreShoe: false);
+        Assert.Equal(own, shoe.laceRenderers.ConvertAll(renderer => renderer.Material));
+    }
+}

@@ -1,0 +1,167 @@
+using Engine.Physics;
+using Veltrix.Game;
+using Veltrix.Managers;
+
+namespace Tests.GameTests;
+
+/// <summary>A figurine shoe from its poses to its sealed box, by pointer.</summary>
+public class FigurineStageTests : LevelTestBase
+{
+    private static PoseController Figurine => Shoe.PoseController!;
+    private static Camera Camera => CameraManager.Instance.CurrentMainCamera;
+
+    [GameFact]
+    public void TheFigurineIsPosedInThePlayersPaintAndThenBoxedLidsAndSeal()
+    {
+        var completions = 0;
+        GameManager.OnLevelComplete += (_, _, _) => completions++;
+        StartInStore();
+        PaintAndPose();
+        var painted = Shoe.Object.Find<DisplayShoe>()!.source.Materials[0];
+        Assert.All(Figurine.materialSetters, setter => Assert.Same(painted, setter.destination2!.Material));
+        Assert.Equal(1, Figurine.PoseBlendValue);
+
+        RunUntil(() => Level.IsPedestalPhase);
+        Level.UpdatePedestal(Content.AccessoriesLibrary.Pedestals[1].Prefab.Value);
+        Assert.Equal(Content.AccessoriesLibrary.Pedestals[1].Id, Shoe.CurrentPedestal!.Object.Name);
+        Level.PreFinishPedestal();
+        Level.FinishPedestal();
+        Level.StartBoxing();
+        RunUntil(() => Level.IsBoxOpen);
+        var box = Assert.Single(World.Root.AllBelow<ShoeBox>());
+        RaiseBox();
+        Assert.Equal(
+            Level.boxingController.ShoeBoxStartY + 9 - Shoe.CurrentPedestal!.height,
+            box.Object.LocalPosition.Y,
+            0.01f
+        );
+        RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
+        Host.Run(0.8f);
+
+        CloseLid(box, box.leftLidCollider);
+        Assert.Equal((true, false), (box.LeftLidFinished, box.RightLidFinished));
+        CloseLid(box, box.rightLidCollider);
+        Assert.Equal(ShoeBox.ClosedRotation, box.GetRightLidAngle(), 0.01f);
+        RunUntil(() => Level.Boxing == LevelManager.BoxingStage.Sealing);
+        Host.Run(0.5f);
+
+        var (from, to) = (
+            Camera.WorldToScreen(box.SealStart.Position).XY,
+            Camera.WorldToScreen(box.SealEnd.Position).XY
+        );
+        Player.Press(from);
+        Player.MoveTo(to, 0.5f);
+        Player.Release();
+        Assert.InRange(box.CurrentSeal!.SealScale, 1, 3);
+        Level.PreFinishBoxing();
+        Level.FinishBoxing();
+        Level.StartBoxing();
+        Host.Run(1);
+        // Lids shut by hand earn no perfect box.
+        Assert.Equal((1, false), (completions, Level.IsBoxedPerfectly()));
+    }
+
+    [GameFact]
+    public void AnUnknownBoxIsReportedAndTheFirstBoxIsUsed()
+    {
+        StartInStore();
+        PaintAndPose();
+        RunUntil(() => Level.IsPedestalPhase);
+        // After the stage has chosen its default box, as a box gone from the content would be.
+        LevelManager.OnStartBoxing += () => State.SetSelectedShoeBox("NoSuchBox");
+        Shoe.DespawnPedestal();
+        Level.PreFinishPedestal();
+        Level.FinishPedestal();
+        RunUntil(() => Level.IsBoxOpen);
+        Assert.Contains(
+            Messages,
+            message => message.Text.Contains("Failed to find selected shoebox with ID: NoSuchBox")
+        );
+        Assert.StartsWith(Content.AccessoriesLibrary.ShoeBoxAccessoryData[0].Id, Level.ShoeBox!.Object.Name);
+
+        // Without a pedestal, the box rises the whole way.
+        RaiseBox();
+        Assert.Equal(Level.boxingController.ShoeBoxStartY + 9, Level.ShoeBox.Object.LocalPosition.Y, 0.01f);
+    }
+
+    [GameFact]
+    public void APedestalBoughtInItsTrayGoesUnderTheFigurineAndIsRemembered()
+    {
+        StartInStore(currency: 1000);
+        PaintAndPose();
+        RunUntil(() => Level.IsPedestalPhase);
+        var tray = Screens.InGameScreen.pedestalTray;
+        Assert.Equal(Content.AccessoriesLibrary.Constants.DefaultUnlockedPedestalId, Shoe.CurrentPedestal!.Object.Name);
+
+        var cloud = tray.Items.Single(item => item.Data!.Id == "CloudPedestal");
+        Player.Tap(cloud);
+        Host.Run(0.5f);
+        Assert.Equal(("CloudPedestal", "CloudPedestal"), (Shoe.CurrentPedestal!.Object.Name, State.SelectedPedestalId));
+        Assert.Same(cloud, tray.Selected);
+        Assert.InRange(State.CurrentCurrency, 1000 - 180, 1000 - 170);
+    }
+
+    [GameFact]
+    public void WithNoVideoReadyTheTrayHoldsBackTheVideoPedestalsNotOwned()
+    {
+        StartInStore(sdkJson: """{"video": "notReady"}""");
+        PaintAndPose();
+        RunUntil(() => Level.IsPedestalPhase);
+
+        var offered = Screens.InGameScreen.pedestalTray.Items.ConvertAll(item => item.Data!.UnlockType);
+        Assert.DoesNotContain(AccessoryUnlockType.RV, offered);
+        Assert.Equal(
+            Content.AccessoriesLibrary.Pedestals.Count(item => item.UnlockType != AccessoryUnlockType.RV),
+            offered.Count
+        );
+    }
+
+    [GameFact]
+    public void APoseWhoseBoneStartsOnItsMarkIsDoneAtOnce()
+    {
+        StartInStore();
+        StartPainting("BunnySlipOn");
+        SubmitPainting();
+        RunUntil(() => Figurine.CurrentPoseIndex == 0 && Figurine.controlHandle.Object.IsLive);
+        var second = Figurine.poses[1];
+        second.endPos.Position = second.bone.Position;
+        Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);
+
+        RunUntil(() => Figurine.CurrentPoseIndex == Figurine.PoseCount);
+        Assert.Equal(1, Figurine.PoseBlendValue);
+        Assert.False(Figurine.controlHandle.Object.IsLive);
+    }
+
+    // The hand of the hint shows a drag down from the middle of the screen.
+    private void RaiseBox()
+    {
+        var middle = Screen.Size / 2;
+        Player.Press(middle);
+        Player.MoveTo(middle - new Vector2(0, 300), 0.5f);
+        Player.Release();
+    }
+
+    private void PaintAndPose()
+    {
+        StartPainting("BearRunner");
+        foreach (var section in Shoe.sections)
+            Paint(section);
+        SubmitPainting();
+        for (var pose = 0; pose < 2; pose++)
+        {
+            RunUntil(() => Figurine.CurrentPoseIndex == pose && Figurine.controlHandle.Object.IsLive);
+            Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);
+        }
+        RunUntil(() => Figurine.CurrentPoseIndex == Figurine.PoseCount);
+    }
+
+    private void CloseLid(ShoeBox box, Collider lid)
+    {
+        var isLeft = box.IsLeftCollider(lid);
+        var grip = Camera.WorldToScreen(lid.Object.PointToWorld(new Vector3(isLeft ? 1.6f : -1.6f, 0, 0))).XY;
+        Player.Press(grip);
+        Player.MoveTo(grip + 470 * new Vector2(isLeft ? 1 : -1, -1), 0.8f);
+        Player.Release();
+        Host.Run(0.3f);
+    }
+}

@@ -1,0 +1,49 @@
+using Veltrix.Game;
+using Veltrix.UI;
+
+namespace Tests.GameTests;
+
+/// <summary>Lacing has no way in from the game, so it is started here as its stage would be, then laced by pointer.</summary>
+public class LacingStageTests : LevelTestBase
+{
+    [GameFact]
+    public void EachPullLacesTheNextEyeletInTheStylesOrderAndTheLacingFinishesOnce()
+    {
+        var finishes = 0;
+        LevelManager.OnFinishLacing += (_, _) => finishes++;
+        StartInStore();
+        StartPainting("BearRunner");
+        Level.PreFinishPainting();
+        Level.StartLacing();
+        var laces = Shoe.LacesController!;
+        var screen = Screens.LaceUpScreen;
+        var rings = () => screen.Object.AllBelow<EyeletIndicator>().FindAll(ring => ring is { IsSpawned: true });
+        RunUntil(() => rings().Count == 2);
+
+        // Each pull starts on the current ring and ends on the next, which moves on to the next eyelet of the order.
+        for (var pulls = 0; !laces.HasLacedUp; pulls++)
+        {
+            Assert.InRange(pulls, 0, laces.NumEyelets - 2);
+            var current = rings().Single(ring => ring.IsCurrent);
+            var next = rings().First(ring => !ring.IsCurrent);
+            Assert.Equal(next.TargetPos, LaceUpScreen.WorldToRectPosition(laces.NextEyelet.Position));
+            Player.Press(current.TargetPos);
+            Player.MoveTo(next.TargetPos, 0.3f);
+            // On the last step, the pull wanders back over the rings that are fading away.
+            if (laces.HasLacedUp)
+            {
+                Player.MoveTo(current.TargetPos, 0.05f);
+                Player.MoveTo(next.TargetPos, 0.05f);
+            }
+            Player.Release();
+            Host.Run(0.5f);
+        }
+        Assert.Equal(1, laces.lacesAnimator.GetNumber(LacesController.LaceProgressParam), 0.01f);
+        Assert.False(laces.CanChangeMaterial);
+
+        RunUntil(() => finishes > 0);
+        Host.Run(1);
+        Assert.Equal(1, finishes);
+        Assert.Empty(screen.Object.AllBelow<EyeletIndicator>());
+    }
+}

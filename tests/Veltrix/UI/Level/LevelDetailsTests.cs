@@ -1,0 +1,69 @@
+using Playtest;
+using Veltrix.Data;
+using Veltrix.Game;
+using Veltrix.UI;
+
+namespace Tests.UI;
+
+public class LevelDetailsTests : SceneTestBase
+{
+    private static LevelDetailsScreen Screen => Screens.LevelDetailsScreen;
+
+    private static List<ShoeDesignGridItem> Cells => Screen.Object.AllBelow<ShoeDesignGridItem>(includeInactive: true);
+
+    [GameFact]
+    public void AModelNeverFinishedOffersOnlyItsShopDesign()
+    {
+        StartInStore();
+        Screen.Load(new LevelDetailsScreenData("HikingBoot"));
+        Host.Run(1);
+
+        Assert.Equal("$0.00", Screen.lifetimeValueText.Text);
+        Assert.All(Screen.shoeElements, pip => Assert.Same(pip.uncompletedSprite, pip.shoeIcon.Sprite));
+        Assert.True(Cells[0].guidedReadyContent.Object.IsLive);
+        Assert.All(Cells.Skip(1), cell => Assert.True(cell.lockedContent.Object.IsLive));
+        Assert.False(Player.CanPress(Cells[1]));
+        Assert.Single(Cells[0].shoePairSpawner.singleShoeParent.Children);
+    }
+
+    [GameFact]
+    public void AFinishedModelShowsItsEarningsAsTheyGrowAndStartsADesignFromItsCell()
+    {
+        StartInStore(designs: 7);
+        State.GetCompletedDesign("LowTop", "Design1")!.LifetimeValue = 1.5f;
+        State.GetCompletedDesign("LowTop", "Design2")!.LifetimeValue = 2.25f;
+        Screen.Load(new LevelDetailsScreenData("LowTop"));
+        Assert.Equal("3.75", Screen.lifetimeValueText.Text);
+        Assert.Equal(
+            [true, true, false, false],
+            Screen.shoeElements.Select(pip => pip.shoeIcon.Sprite == pip.completedSprite)
+        );
+        Assert.True(Cells[1].completeContent.Object.IsLive);
+        Assert.Single(Cells[1].shoePairSpawner.leftParent.Children);
+
+        // The shelves sell on while the screen is open.
+        RunUntil(() => Screen.lifetimeValueText.Text != "3.75");
+
+        Player.Tap(Cells[2]);
+        RunUntil(() => Screens.ConstructionScreen.IsActiveView());
+        Assert.Equal(
+            ("LowTop", "Design3"),
+            (LevelManager.Instance.CurrentLevelData.Id, LevelManager.Instance.CurrentDesignData.Id)
+        );
+    }
+
+    [GameFact]
+    public void AModelShortOfDesignsHidesTheCellsItCannotFill()
+    {
+        StartInStore();
+        var level = ContentManager.Instance.LevelLibrary.FindNormalLevelById("HighTop")!;
+        var designs = Assert.IsType<List<DesignData>>(level.Designs, exactMatch: false);
+        designs.RemoveAt(3);
+
+        Screen.Load(new LevelDetailsScreenData("HighTop"));
+        Assert.False(Cells[3].Object.IsLive);
+        Assert.True(WasLogged("Level HighTop is missing one of the expected 4 designs"));
+        Tap(Screen, "Close");
+        RunUntil(() => StoreManager.Instance.Object.IsLive);
+    }
+}

@@ -1,0 +1,63 @@
+using Veltrix.Game;
+using Veltrix.UI;
+
+namespace Tests.UI;
+
+public class DesignCompleteTests : LevelTestBase
+{
+    private static DesignCompleteScreen Screen => Screens.DesignCompleteScreen;
+
+    [GameFact]
+    public void DiscardReachesTheStoreOnceTheScreenHasClosedAndKeepsNothing()
+    {
+        StartInStore();
+        PaintAndSubmit();
+        Tap(Screen, "DesignCompleteScreen/ButtonDiscard");
+        Assert.False(Screens.MainMenuScreen.IsActiveView());
+        RunUntil(() => Screens.MainMenuScreen.IsActiveView(), limitSeconds: 3);
+        Assert.False(State.HasCompletedDesign("LowTop", "Design2"));
+        Assert.False(File.Exists(InDataFolder(LevelManager.TempDesignName)));
+    }
+
+    [GameFact]
+    public void OnlyTheFirstChoiceOfAnOpeningCounts()
+    {
+        StartInStore();
+        PaintAndSubmit();
+        Screen.OnPressDiscard();
+        Screen.OnPressContinue();
+        RunUntil(() => Screens.MainMenuScreen.IsActiveView(), limitSeconds: 3);
+        Host.Run(1);
+        Assert.False(State.HasCompletedDesign("LowTop", "Design2"));
+
+        PaintAndSubmit();
+        Screen.OnPressContinue();
+        Screen.OnPressDiscard();
+        RunUntil(() => Screens.LevelCompleteScreen.IsActiveView());
+        Host.Run(1);
+        Assert.True(Screens.LevelCompleteScreen.IsActiveView());
+    }
+
+    [GameFact]
+    public void TheStarsShownAreTheRating()
+    {
+        StartInStore();
+        var design = Content.LevelLibrary.GetLevelFromId("LowTop")!.Designs[0];
+        foreach (var rating in new[] { 0, 3, 5 })
+        {
+            Screen.Load(new DesignCompleteScreenData(design, rating));
+            Assert.Equal(rating, Screen.stars.Count(star => star.Active));
+            Assert.Equal(rating, Screen.stars.TakeWhile(star => star.Active).Count());
+            Screen.CloseSelf();
+            Host.Run(0.5f);
+        }
+    }
+
+    private void PaintAndSubmit()
+    {
+        StartPainting(designId: "Design2");
+        Paint(Shoe.sections[0]);
+        SubmitPainting();
+        RunUntil(() => Screen.IsActiveView());
+    }
+}

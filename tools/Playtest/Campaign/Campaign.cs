@@ -1,0 +1,158 @@
+using Veltrix.Data;
+using Veltrix.Game;
+using Veltrix.UI;
+
+namespace Playtest;
+
+/// <summary>
+/// Finishes designs from the store to the shelf as a player would: first designs of new models first, through
+/// whatever stages each level shows, covering what can be seen of every section in its target colour.
+/// </summary>
+public sealed partial class Campaign(Player player, Action<string>? takePicture = null)
+{
+    // Game seconds in which something must happen before the campaign says that it is stuck.
+    private const float StuckSeconds = 30;
+    private const float Beat = 0.25f;
+
+    // The words on the ways on, in the order in which a level offers them.
+    private static readonly string[] WaysOn =
+    [
+        "InGameScreen/LabelDone",
+        "DesignCompleteScreen/ButtonSaveDesign",
+        "LevelCompleteScreen/ButtonContinue",
+    ];
+
+    /// <summary>How many designs it has finished.</summary>
+    public int Designs { get; private set; }
+
+    /// <summary>The stars of each guided design that it finished, in order.</summary>
+    public List<int> GuidedStars { get; } = [];
+
+    private static UIManager Screens => UIManager.Instance;
+    private static LevelManager Level => LevelManager.Instance;
+    private static UserData State => GameManager.Instance.UserData;
+
+    /// <summary>Finishes some more designs, or all that are left.</summary>
+    public void Play(int? designs = null)
+    {
+        player.WaitUntil(() => !Screens.hideSceneCanvas.Object.Active, what: "the cover over the start lifts");
+        var wanted = designs ?? DesignsLeft();
+        while (Designs < wanted)
+            PlayDesign();
+        ReachStore();
+    }
+
+    private void PlayDesign()
+    {
+        var before = State.GetCompletedDesignCount();
+        StartNextDesign();
+        var (level, design) = (Level.CurrentLevelData, Level.CurrentDesignData);
+        var isPainted = false;
+        var idle = 0f;
+        while (!(State.GetCompletedDesignCount() > before && IsInStore()))
+        {
+            if (Act(ref isPainted))
+                idle = 0;
+            else
+            {
+                player.Wait(Beat);
+                idle += Beat;
+            }
+            if (idle > StuckSeconds)
+                throw new PlaytestException(
+                    $"Design {design.Id} of {level.Id} got no further than {Screens.ScreenManager.CurrentView}: "
+                        + $"nothing that it knows how to go on with could be pressed within {StuckSeconds} s."
+                );
+        }
+        Designs++;
+        if (design.DesignType == DesignType.Guided)
+            GuidedStars.Add(State.GetCompletedDesign(level.Id, design.Id)!.Rating);
+    }
+
+    // One thing that a player would do next, if there is one.
+    private bool Act(ref bool isPainted)
+    {
+        if (
+            Player.LoosePieces() is [_, ..]
+            && Player.LoosePieces().TrueForAll(piece => Player.AimAt(piece) is not null)
+        )
+        {
+            takePicture?.Invoke($"{Level.CurrentLevelData.Id}-construction");
+            player.Assemble();
+            return true;
+        }
+        if (LessonStep() is { } step)
+        {
+            player.Tap(step);
+            return true;
+        }
+        if (
+            !isPainted
+            && Level is { IsPaintingPhase: true, CurrentShoe: { } shoe }
+            && Screens.InGameScreen.HasFinishedOpening
+            && !IsLessonShowing
+        )
+        {
+            PaintAsGuided(shoe);
+            takePicture?.Invoke($"{Level.CurrentLevelData.Id}-painted");
+            return isPainted = true;
+        }
+        if (WaysOn.Select(Showing).FirstOrDefault(control => control is not null) is { } wayOn)
+        {
+            takePicture?.Invoke(
+                $"{Level.CurrentLevelData.Id}-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}"
+            );
+            player.Tap(wayOn);
+            return true;
+        }
+        if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
+        {
+            takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
+            player.Tap(button);
+            return true;
+        }
+        return false;
+    }
+
+    private void PaintAsGuided(Shoe shoe)
+    {
+        ShowColours();
+        foreach (var section in shoe.sections)
+        {
+            var color = section.color.ColorData!.Color;
+            var swatch =
+                Swatch(color)
+                ?? throw new PlaytestException(
+                    $"No swatch of {section.color.ColorId} could be pressed for {section.Object.Name}."
+                );
+            player.Tap(swatch);
+            player.Paint(section);
+        }
+        player.Wait(0.5f);
+    }
+
+    private static int DesignsLeft() =>
+        ContentManager.Instance.LevelLibrary.NormalLevelData.Sum(level => level.Designs.Count)
+        - State.GetCompletedDesignCount();
+
+    private static bool IsInStore() =>
+        Screens.MainMenuScreen is { HasFinishedOpening: true } menu && menu.IsActiveView();
+
+    /// <summary>The control that shows a translation term and would answer a press now, if there is one.</summary>
+    private static Control? Showing(string term) =>
+        World
+            .Root.Tree()
+            .Where(item => item.IsLive && item.Name == term)
+            .Select(item => item.FindAbove<Control>())
+            .FirstOrDefault(control => control is not null && Player.CanPress(control));
+
+    // A swatch is a pressable button of the colour tray whose drop shows the colour; many other images are white.
+    private static Control? Swatch(Color color) =>
+        Screens
+            .InGameScreen.colorTray.Items.Where(swatch => IsShowing(swatch.colorImage, color))
+            .Select(swatch => swatch.Object.Find<Control>())
+            .FirstOrDefault(control => control is not null && Player.CanPress(control));
+
+    private static bool IsShowing(Image image, Color color) =>
+        image.Object.IsLive && Vector4.Distance(image.Color.ToVector(), color.ToVector()) < 0.02f;
+}
