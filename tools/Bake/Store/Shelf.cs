@@ -80,7 +80,7 @@ internal static class Shelf
 
     private static Shape BoardShape() =>
         Shapes
-            .RoundedBox(Width + 0.4f, Board, 1.3f, 0.1f, cell: 0.4f)
+            .RoundedBox(Width + 0.4f, Board, 1.3f, 0.1f, cell: 1.4f)
             .Moved(0, -Board / 2, -0.4f)
             .Tinted(point =>
                 point.Y > -0.06f ? Color.Hex(Cream) : Color.Lerp(Color.Hex(Sun), Color.Hex(SunLight), 0.3f)
@@ -90,8 +90,8 @@ internal static class Shelf
     private static Shape Spot() =>
         Shapes
             .Surface(
-                24,
-                6,
+                18,
+                4,
                 (u, v) =>
                 {
                     var (sin, cos) = float.SinCosPi(2 * u);
