@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Veltrix.Scene.Theme;
 
 namespace Tests.DesktopTests;
@@ -50,6 +51,35 @@ public sealed class DesktopTests : IDisposable
 
         scene.WaitFor("release");
         Assert.Equal(["press 542 1438"], scene.Lines("press"));
+    }
+
+    [Fact]
+    public void WhatTheSaveHoldsSurvivesARestartOfTheGame()
+    {
+        Play(runs: 1);
+        var saved = JsonNode.Parse(File.ReadAllText(PreferencesPath))!;
+        var game = JsonNode.Parse((string)saved["SaveData"]!)!;
+        var player = JsonNode.Parse((string)game["UserData"]!)!;
+        player["currentCurrency"] = 123.45;
+        player["lastActivity"] = "2020-01-01T00:00:00+00:00";
+        game["UserData"] = player.ToJsonString();
+        saved["SaveData"] = game.ToJsonString();
+        File.WriteAllText(PreferencesPath, saved.ToJsonString());
+
+        Play(runs: 2);
+
+        saved = JsonNode.Parse(File.ReadAllText(PreferencesPath))!;
+        player = JsonNode.Parse((string)JsonNode.Parse((string)saved["SaveData"]!)!["UserData"]!)!;
+        Assert.Equal(123.45, (double)player["currentCurrency"]!);
+        Assert.NotEqual("2020-01-01T00:00:00+00:00", (string)player["lastActivity"]!);
+
+        void Play(int runs)
+        {
+            using var run = StartGame(["--data-dir", folder]);
+            run.WaitUntil(() => Window != "" && RunsThatStartedALevel() == runs, "the first level started");
+            display.Close(Window);
+            Assert.Equal(0, run.WaitForExit().Code);
+        }
     }
 
     [Theory]
@@ -115,6 +145,20 @@ public sealed class DesktopTests : IDisposable
         using var scene = StartScene(hasFaultyContent: true);
         AssertRefused(scene, "The shoes are missing.");
         Assert.False(File.Exists(PreferencesPath));
+    }
+
+    // The game has read its save once it starts a level, which it does on every start. Each run logs in a folder of its own.
+    private int RunsThatStartedALevel() =>
+        Directory.Exists(Path.Combine(folder, "Logs"))
+            ? Directory
+                .EnumerateFiles(Path.Combine(folder, "Logs"), "Info.log", SearchOption.AllDirectories)
+                .Count(log => ReadShared(log).Contains("ga_progression Start"))
+            : 0;
+
+    private static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 
     private static void AssertRefused(RunningProgram program, string said)

@@ -24,22 +24,25 @@ public class CampaignTests : SceneTestBase
         Assert.Equal("LowTop", LevelManager.Instance.CurrentLevelData.Id);
     }
 
-    [Fact(Skip = "Until the campaign poses a figurine after painting it.")]
-    public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelf()
+    [GameFact]
+    public void FromTheStoreTheCampaignOpensTheNextNewModelByTappingItsShelfAndPosesAndBoxesItsFigurine()
     {
+        var (pedestals, boxings) = (0, 0);
+        LevelManager.OnFinishPedestal += (_, _) => pedestals++;
+        LevelManager.OnFinishBoxing += (_, _) => boxings++;
         StartInStore(designs: 1);
+
+        // Whether or not it gets through the stages that follow, it must have put the second model together.
         var stop = Record.Exception(() => new Campaign(Player).Play(designs: 1));
         Assert.True(stop is null or PlaytestException, $"{stop}");
         Assert.Equal(
             ContentManager.Instance.LevelLibrary.NormalLevelData[1].Id,
             LevelManager.Instance.CurrentLevelData.Id
         );
-        Assert.True(LevelManager.Instance.IsPaintingPhase || State.GetCompletedDesignCount() > 1);
+        Assert.True((pedestals, boxings) == (1, 1), $"{stop}");
     }
 
-    [Fact(
-        Skip = "The first design reaches the shelf only once the painting screen's trays and submit are in the scene."
-    )]
+    [GameFact]
     public void TheFirstDesignGoesFromStartToShelfWithFiveStarsAndIsThereAfterARestart()
     {
         using (var first = new RunningProgram("Playtest.dll", ["campaign", "--designs", "1", "--data-dir", DataFolder]))

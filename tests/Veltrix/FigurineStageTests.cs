@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Veltrix.Game;
 using Veltrix.Managers;
+using Veltrix.UI;
 
 namespace Tests.GameTests;
 
@@ -114,6 +115,60 @@ public class FigurineStageTests : LevelTestBase
             Content.AccessoriesLibrary.Pedestals.Count(item => item.UnlockType != AccessoryUnlockType.RV),
             offered.Count
         );
+    }
+
+    [GameFact]
+    public void OnItsShelfTheFigurineHoldsItsLastPoseInTheDesignsPaint()
+    {
+        StartInStore(designs: 2);
+        Host.Run(2);
+        var shelf = World
+            .Root.AllBelow<DisplayShoe>()
+            .Find(shoe => shoe.Object.Name.StartsWith("BearRunner") && shoe.Object.IsLive)!;
+        var figurine = shelf.poseController!;
+
+        Assert.True(figurine.Object.IsLive && !shelf.shoePivot.Active);
+        Assert.Equal(1, figurine.PoseBlendValue);
+        Assert.All(
+            figurine.materialSetters,
+            setter => Assert.Same(shelf.source.Materials[0], setter.destination2!.Material)
+        );
+        Assert.False(figurine.controlHandle.Object.IsLive);
+    }
+
+    [GameTheory]
+    [InlineData("posing")]
+    [InlineData("boxing")]
+    public void LeavingThroughTheSettingsLeavesNoFigurineOrBoxBehind(string stage)
+    {
+        StartInStore();
+        StartPainting("BearRunner");
+        foreach (var section in Shoe.sections)
+            Paint(section);
+        SubmitPainting();
+        RunUntil(() => Figurine.controlHandle.Object.IsLive);
+        if (stage == "boxing")
+        {
+            Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);
+            RunUntil(() => Figurine.CurrentPoseIndex == 1 && Figurine.controlHandle.Object.IsLive);
+            Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);
+            RunUntil(() => Level.IsPedestalPhase);
+            Level.PreFinishPedestal();
+            Level.FinishPedestal();
+            RunUntil(() => Level.IsBoxOpen);
+        }
+
+        Tap(Screens.InGameScreen, "Settings");
+        Player.Tap(Screens.SettingsScreen.returnToStoreButton);
+        RunUntil(() => Screens.MainMenuScreen.IsActiveView());
+        Host.Run(1);
+        Assert.DoesNotContain(World.Root.AllBelow<ShoeBox>(), box => box.Object.IsLive);
+        Assert.DoesNotContain(World.Root.AllBelow<PoseHandle>(), handle => handle.Object.IsLive);
+
+        StartPainting();
+        Assert.Empty(World.Root.AllBelow<ShoeBox>());
+        Assert.DoesNotContain(World.Root.AllBelow<PoseHandle>(), handle => handle.Object.IsLive);
+        Assert.Equal(60, CameraManager.Instance.GameCamera.FieldOfView);
     }
 
     [GameFact]

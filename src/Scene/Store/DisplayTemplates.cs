@@ -53,7 +53,13 @@ public static class DisplayTemplates
         var light = BakedShoe.Light(id);
         var (bounds, meshes) = (light.Bounds, Meshes(light));
         var pivot = new SceneObject("Pivot", meshes);
-        var body = new SceneObject("Body", pivot);
+        var figurine = PosableTemplate.Build(
+            light,
+            meshes.body[0].Material,
+            Assets.Get<Material>("Laces/WhiteLaces"),
+            isDisplay: true
+        );
+        var body = new SceneObject("Body", pivot, figurine?.Object);
         var screenScale = Fit(bounds, new Vector2(ScreenSide));
 
         return new SceneObject(id, body).With(
@@ -64,6 +70,7 @@ public static class DisplayTemplates
                 shoePivot = pivot,
                 renderers = meshes.body,
                 laceRenderers = meshes.laces,
+                poseController = figurine,
                 closeUpMeshes = new Template($"{id} close up", () => Meshes(BakedShoe.Full(id))),
                 shopOffset = new Vector3(0, 0.1f, 0),
                 displayScale = ShelfScaleOf(bounds),

@@ -7,7 +7,8 @@ namespace Veltrix.Scene;
 public static class PosableTemplate
 {
     /// <summary>The twin of a model, or nothing for a model without a figurine.</summary>
-    public static PoseController? Build(BakedShoe model, Material clay, Material laces)
+    /// <param name="isDisplay">For a display copy, which only holds the last pose: its handles are never shown.</param>
+    public static PoseController? Build(BakedShoe model, Material clay, Material laces, bool isDisplay = false)
     {
         if (model.Model.Find("Figurine") is null)
             return null;
@@ -25,6 +26,8 @@ public static class PosableTemplate
             .ToList();
         figurine.Holding(ends);
         var (canvas, control, target) = PoseCanvasLayout.Build();
+        if (isDisplay)
+            canvas.Name = "Display pose canvas";
         var animator = new Animator().Blend(PoseController.Blend, poses.Apply);
         var twin = new SceneObject("Figurine", shoe, figurine, canvas).With(animator);
         return twin.Add(

@@ -37,6 +37,22 @@ public class DailyGiftTests : SceneTestBase
         Assert.Equal(start + paid.Sum(), (float)SavedGame.Read()["currentCurrency"]!, 1f);
     }
 
+    [GameTheory]
+    [InlineData(7, 7)]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    [InlineData(14, 7)]
+    [InlineData(15, 1)]
+    public void TheDaysGoRoundAWeek(int currentDay, int expected)
+    {
+        StartInStore();
+        Gift.Load(new DailyGiftScreenData(ContentManager.Instance.DailyGiftLibrary.Content, currentDay));
+
+        Assert.Equal(expected, Gift.myday);
+        Assert.False(Gift.dailyGiftItems[expected - 1].tickImage.Active);
+        Assert.All(Gift.dailyGiftItems.Take(expected - 1), cell => Assert.True(cell.tickImage.Active));
+    }
+
     [GameFact]
     public void DecliningGrantsNothingButStillOpensAWaitingOfflineReward()
     {

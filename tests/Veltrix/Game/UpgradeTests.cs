@@ -26,8 +26,8 @@ public class UpgradeTests : SceneTestBase
         Assert.Equal(500 - first.Cost, State.CurrentCurrency, 0.5);
         Assert.Equal(["Plants"], Shown);
         Assert.NotNull(Manager.Object.Child("Plants")!.FindBelow<ParticleEmitter>());
-        Player.Wait(3);
-        Assert.Null(Manager.Object.Child("Plants")!.FindBelow<ParticleEmitter>());
+        // The celebration is put away once its last particle has died.
+        Player.WaitUntil(() => Manager.Object.Child("Plants")!.FindBelow<ParticleEmitter>() is null, limitSeconds: 6);
 
         App.Shutdown();
         var saved = SavedGame.Read();

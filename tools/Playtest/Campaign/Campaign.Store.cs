@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Marnook.UI;
 using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.Managers;
@@ -123,11 +124,14 @@ public sealed partial class Campaign
         player.Tap(cells[index]);
     }
 
-    // On a screen over the store, the largest green button is the way forward.
+    // On a screen over the store, the largest green button of that screen is the way forward.
     private static Button? WayForward() =>
-        Player
-            .Pressables()
-            .OfType<Button>()
-            .Where(button => button.Object.Find<CandyLook>()?.Ramp == Ramp.Go)
-            .MaxBy(button => button.UIRect.ScreenRect.Width * button.UIRect.ScreenRect.Height);
+        Screens.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
+            ? Player
+                .Pressables()
+                .OfType<Button>()
+                .Where(button => button.Object.IsWithin(view.Object))
+                .Where(button => button.Object.Find<CandyLook>()?.Ramp == Ramp.Go)
+                .MaxBy(button => button.UIRect.ScreenRect.Width * button.UIRect.ScreenRect.Height)
+            : null;
 }

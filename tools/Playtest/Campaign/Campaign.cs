@@ -13,6 +13,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     // Game seconds in which something must happen before the campaign says that it is stuck.
     private const float StuckSeconds = 30;
     private const float Beat = 0.25f;
+    private const float WayOnSeconds = 3;
+    private const int MostPoseDrags = 12;
 
     // The words on the ways on, in the order in which a level offers them.
     private static readonly string[] WaysOn =
@@ -20,7 +22,11 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         "InGameScreen/LabelDone",
         "DesignCompleteScreen/ButtonSaveDesign",
         "LevelCompleteScreen/ButtonContinue",
+        "ShoeProgressScreen/ButtonClaim",
+        "ShoeProgressScreen/ButtonContinue",
     ];
+
+    private int poseDrags;
 
     /// <summary>How many designs it has finished.</summary>
     public int Designs { get; private set; }
@@ -48,6 +54,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         StartNextDesign();
         var (level, design) = (Level.CurrentLevelData, Level.CurrentDesignData);
         var isPainted = false;
+        poseDrags = 0;
         var idle = 0f;
         while (!(State.GetCompletedDesignCount() > before && IsInStore()))
         {
@@ -59,10 +66,13 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
                 idle += Beat;
             }
             if (idle > StuckSeconds)
+            {
+                takePicture?.Invoke($"{level.Id}-stuck");
                 throw new PlaytestException(
                     $"Design {design.Id} of {level.Id} got no further than {Screens.ScreenManager.CurrentView}: "
                         + $"nothing that it knows how to go on with could be pressed within {StuckSeconds} s."
                 );
+            }
         }
         Designs++;
         if (design.DesignType == DesignType.Guided)
@@ -97,12 +107,19 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             takePicture?.Invoke($"{Level.CurrentLevelData.Id}-painted");
             return isPainted = true;
         }
+        if (ActOnFigurine())
+            return true;
+        if (IsBoxingUnderWay())
+            return false;
         if (WaysOn.Select(Showing).FirstOrDefault(control => control is not null) is { } wayOn)
         {
             takePicture?.Invoke(
                 $"{Level.CurrentLevelData.Id}-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}"
             );
             player.Tap(wayOn);
+
+            // As a player would, it looks for what comes next once the button it pressed has gone.
+            player.Host.RunUntil(() => !Player.CanPress(wayOn), WayOnSeconds);
             return true;
         }
         if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
@@ -112,6 +129,31 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             return true;
         }
         return false;
+    }
+
+    // The control handle of a pose that can be pressed, and the handle that it is to be dragged to.
+    private static (PoseHandle Handle, PoseHandle Target)? PoseHandles()
+    {
+        var handles = World.Root.AllBelow<PoseHandle>().FindAll(handle => handle.Object.IsLive);
+        return
+            (
+                handles.Find(handle => !handle.isTargetHandle && Player.CanPress(handle)),
+                handles.Find(handle => handle.isTargetHandle)
+            )
+                is ({ } control, { } target)
+            ? (control, target)
+            : null;
+    }
+
+    private void Pose(PoseHandle handle, PoseHandle target)
+    {
+        if (++poseDrags > MostPoseDrags)
+            throw new PlaytestException(
+                $"The pose of {Level.CurrentLevelData.Id}'s figurine did not finish after {MostPoseDrags} drags."
+            );
+        takePicture?.Invoke($"{Level.CurrentLevelData.Id}-pose");
+        player.Drag(player.WaitToAim(handle), target.Object.UIRect.ScreenRect.Center, seconds: 0.8f);
+        player.Wait(0.5f);
     }
 
     private void PaintAsGuided(Shoe shoe)

@@ -43,12 +43,6 @@ public static class InGameLayout
                                 .Object.UIRect.Pinned(Anchor.BottomLeft, 0, TrayHeight + Sizes.Gap)
                                 .FillWidth()
                                 .High(ToolRowHeight + BrushShelfHeight),
-                            CandyButton(Ramp.Go, Icon.Tick, "InGameScreen/LabelDone")
-                                .Named("Done")
-                                .Wide(380)
-                                .Grouped(out _)
-                                .As(out var submit)
-                                .Pinned(Anchor.BottomRight, Sizes.Margin, TrayHeight + Sizes.Gap),
                             Tabbed(
                                     tabs.Object.Get<RowLayout>(),
                                     Tray(colours, paints, boxes, laces, pedestals),
@@ -61,6 +55,13 @@ public static class InGameLayout
                         )
                         .Fill()
                         .As(out var foot),
+                    // Done stays where it is when the tray slides away, as it does while a shoe is boxed.
+                    CandyButton(Ramp.Go, Icon.Tick, "InGameScreen/LabelDone")
+                        .Named("Done")
+                        .Wide(380)
+                        .Grouped(out _)
+                        .As(out var submit)
+                        .Pinned(Anchor.BottomRight, Sizes.Margin, TrayHeight + Sizes.Gap),
                     Tip("InGameScreen/ChangeColorTip", tailAt: 0.3f)
                         .Named("Change colour tip")
                         .Pinned(Anchor.BottomLeft, Sizes.Large, TrayHeight + ToolRowHeight + 2 * Sizes.Gap)
@@ -84,7 +85,7 @@ public static class InGameLayout
             HeaderLayout.InsufficientFunds("InGameScreen/InsufficientFundLabel").As(out var funds),
             Effects.Confetti().As(out var confetti).Pinned(Anchor.Top, 0, 400),
             PaintingTutorialLayout.Build(paints, tabItems[1]).As(out var paintingTutorial),
-            Element("Boxing tutorial", new BoxingTutorialController()).Fill().As(out var boxingTutorial)
+            BoxingTutorialLayout.Build().As(out var boxingTutorial)
         );
 
         var animator = root.Object.Get<Animator>();

@@ -50,7 +50,8 @@ public static class PaintTraysLayout
     {
         var picture = Picture((Sprite?)null, 112).Pinned(Anchor.Top, 0, Sizes.Small);
         var name = Caption().On(Ramp.Sun).Pinned(Anchor.Bottom, 0, 28);
-        var candy = Ui.Image(Art.Button(Ramp.Sun)).Sized(196).Holding(picture, name);
+        var chosen = Ui.Image(Art.Chosen()).Named("Chosen").Fill(Sizes.Small);
+        var candy = Ui.Image(Art.Button(Ramp.Sun)).Sized(196).Holding(chosen, picture, name);
         var button = Pressable(candy).Named("Premium paint offer").Sounding(SoundClipNames.SFX.Button_Tap);
         var unlock = UnlockableTrayButtonLayout.Build(button, candy.UIRect, picture, priceRise: -12);
         var shine = Halo().Named("Shine").Fill(-Sizes.Gap).Inactive();
@@ -58,7 +59,7 @@ public static class PaintTraysLayout
         var offer = button.Object.Add(
             new PremiumPaintTrayButton
             {
-                selectedImage = Ui.Image().Named("Unused highlight"),
+                selectedImage = chosen,
                 unlockableTrayButton = unlock,
                 label = name,
                 shineMask = shine.Object,

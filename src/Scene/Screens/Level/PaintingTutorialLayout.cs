@@ -29,7 +29,6 @@ public static class PaintingTutorialLayout
                 CandyButton(Ramp.Go, "PaintingTutorial/ButtonNext").As(out var next)
             )
             .Wide(PopupWidth)
-            .CenteredOn(Anchor.Center, 0, 120)
             .Named("Popup")
             .Grouped(out var popupGroup)
             .Inactive();
@@ -50,7 +49,9 @@ public static class PaintingTutorialLayout
         var hand = HandHint().CenteredOn(Anchor.BottomLeft).Inactive();
         var premium = Group("Premium paint lesson", highlight, copy.Object, hand).Fill().Grouped(out var premiumGroup);
 
-        var lesson = Group("Lesson", Scrim(Palette.LightScrim), popup, hint, premium)
+        // A column centres the popup, as it does a popup's window.
+        var window = Column(0, popup).Named("Window").Shifted(0, 120);
+        var lesson = Group("Lesson", Scrim(Palette.LightScrim), window, hint, premium)
             .Fill()
             .Grouped(out var canvas)
             .Inactive();

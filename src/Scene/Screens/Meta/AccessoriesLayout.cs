@@ -108,7 +108,9 @@ public static class AccessoriesLayout
                 Row(Sizes.Tiny, VideoBadge(60), Caption("Store/Free")).As(out var video)
             )
             .Named("Buy");
-        var owned = Pill(Palette.Mist, TickBadge(56), Caption("AccessoriesScreen/Owned")).Named("Owned");
+        var ownedLabel = Caption("AccessoriesScreen/Owned");
+        ownedLabel.Color = Palette.Gain;
+        var owned = Pill(Ramp.Go.Wash, TickBadge(56), ownedLabel).Named("Owned");
         var unlocked = Row(
                 Sizes.Gap,
                 Well(Picture(null, 120).As(out var icon)).Sized(150),

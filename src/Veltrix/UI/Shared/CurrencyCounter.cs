@@ -36,16 +36,20 @@ public sealed class CurrencyCounter : Component
         if (setValueOnEnable)
             UpdateTallyCount();
         UserData.OnCurrencyChanged += OnCurrencyChanged;
-        UnlockableTrayButton.OnPurchaseFailed += Flash;
-        AccessoriesScreen.OnPurchaseFailed += Flash;
+        UnlockableTrayButton.OnPurchaseFailed += OnTrayAccessoryPurchaseFailed;
+        AccessoriesScreen.OnPurchaseFailed += OnAccessoryPurchaseFailed;
     }
 
     protected override void OnDisable()
     {
         UserData.OnCurrencyChanged -= OnCurrencyChanged;
-        UnlockableTrayButton.OnPurchaseFailed -= Flash;
-        AccessoriesScreen.OnPurchaseFailed -= Flash;
+        UnlockableTrayButton.OnPurchaseFailed -= OnTrayAccessoryPurchaseFailed;
+        AccessoriesScreen.OnPurchaseFailed -= OnAccessoryPurchaseFailed;
     }
 
     private void OnCurrencyChanged(float prevAmount, float currentAmount) => UpdateTallyCount();
+
+    private void OnTrayAccessoryPurchaseFailed() => Flash();
+
+    private void OnAccessoryPurchaseFailed() => Flash();
 }

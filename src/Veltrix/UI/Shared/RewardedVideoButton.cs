@@ -39,7 +39,7 @@ public sealed class RewardedVideoButton : Component
     {
         loadingCoroutine?.Stop();
         if (IsAdReady)
-            ShowLoading(false);
+            HandleLoadComplete();
         else if (IsRunning)
             loadingCoroutine = Run(CR_WaitforAd());
     }
@@ -47,7 +47,7 @@ public sealed class RewardedVideoButton : Component
     protected override void OnEnable()
     {
         CheckForAd();
-        button.Clicked += CheckForAd;
+        button.Clicked += OnButtonClick;
     }
 
     protected override void OnStart() => AdMediator.OnRewardedAdAvailabilityChanged += OnRewardedAdAvailabilityChanged;
@@ -55,7 +55,7 @@ public sealed class RewardedVideoButton : Component
     protected override void OnDisable()
     {
         loadingCoroutine?.Stop();
-        button.Clicked -= CheckForAd;
+        button.Clicked -= OnButtonClick;
     }
 
     protected override void OnDestroy() =>
@@ -65,10 +65,16 @@ public sealed class RewardedVideoButton : Component
 
     private IEnumerator<Wait> CR_WaitforAd()
     {
-        ShowLoading(true);
+        HandleLoadStart();
         yield return Wait.Until(() => IsAdReady);
-        ShowLoading(false);
+        HandleLoadComplete();
     }
+
+    private void OnButtonClick() => CheckForAd();
+
+    private void HandleLoadStart() => ShowLoading(true);
+
+    private void HandleLoadComplete() => ShowLoading(false);
 
     private void ShowLoading(bool isLoading)
     {

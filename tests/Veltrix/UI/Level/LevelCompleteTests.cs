@@ -1,5 +1,6 @@
 using Veltrix.Data;
 using Veltrix.Game;
+using Veltrix.Managers;
 using Veltrix.UI;
 
 namespace Tests.UI;
@@ -28,11 +29,14 @@ public class LevelCompleteTests : LevelTestBase
         // A box is not needed for the ways on to appear.
         Assert.Null(Level.ShoeBox);
         var balance = State.CurrentCurrency;
+
+        // Leaving the level puts its camera back, which it must do before the store's camera takes over.
+        CameraManager.Instance.GameCamera.FieldOfView = 45;
         Tap(Screen, "LevelCompleteScreen/ButtonContinue");
         Assert.Equal(balance + price + bonus, (float)SavedGame.Read()["currentCurrency"]!, Trickle);
         Assert.Contains($"\"Price\":{price + bonus}", SavedGame.Read().ToJsonString());
         RunUntil(() => Screens.MainMenuScreen.IsActiveView());
-        Assert.False(Level.HasLevelStarted);
+        Assert.Equal(60, CameraManager.Instance.GameCamera.FieldOfView);
     }
 
     [GameFact]

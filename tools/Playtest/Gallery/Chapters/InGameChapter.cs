@@ -27,5 +27,33 @@ public sealed class InGameChapter : GameChapter
 
         player.Tap(Screen.referenceDesignImage.Object);
         studio.ScreenInEachLanguage("match", 0.6f);
+        if (studio.Wants("pedestals") || studio.Wants("boxes"))
+            ShowTheAccessoryTabs(player, studio);
+    }
+
+    // A model with a figurine and a pedestal goes on from painting to the pedestal's tab and then the boxes'.
+    private static void ShowTheAccessoryTabs(Player player, Studio studio)
+    {
+        var level = Veltrix.Data.ContentManager.Instance.LevelLibrary.FindItemById("BearRunner")!;
+        var stage = LevelManager.Instance;
+        GameManager.Instance.LoadLevel(level, level.Designs[0]);
+        stage.ConstructionComplete();
+        player.WaitUntil(() => stage.IsPaintingPhase && Screen.HasFinishedOpening);
+        player.Wait(1.5f);
+        player.Paint(stage.CurrentShoe!.sections[0]);
+        player.Tap(Screen.submitButton);
+
+        var figurine = stage.CurrentShoe!.PoseController!;
+        for (var pose = 1; pose <= figurine.PoseCount; pose++)
+        {
+            player.WaitUntil(() => figurine.controlHandle.Object.IsLive && figurine.CurrentPoseIndex == pose - 1);
+            player.Wait(2.5f);
+            player.Drag(figurine.controlHandle.Position, figurine.targetHandle.Position, 0.8f);
+        }
+        player.WaitUntil(() => stage.IsPedestalPhase, limitSeconds: 15);
+        studio.ScreenInEachLanguage("pedestals", 1.5f);
+        player.Tap(Screen.submitButton);
+        player.WaitUntil(() => stage.IsBoxOpen, limitSeconds: 15);
+        studio.ScreenInEachLanguage("boxes", 1);
     }
 }

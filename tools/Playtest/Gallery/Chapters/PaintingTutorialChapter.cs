@@ -14,7 +14,7 @@ public sealed class PaintingTutorialChapter : GameChapter
     {
         LevelManager.Instance.ConstructionComplete();
         player.WaitUntil(() => Tutorial.IsActive, what: "the lesson starts with the painting");
-        studio.ScreenInEachLanguage("pick", 1.5f);
+        studio.ScreenInEachLanguage("pick", 3);
         player.Tap(Tutorial.continueButton);
         studio.ScreenInEachLanguage("paint", 1.2f);
         player.Tap(Tutorial.continueButton);

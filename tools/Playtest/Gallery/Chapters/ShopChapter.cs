@@ -29,6 +29,11 @@ public sealed class ShopChapter : GameChapter
         studio.ScreenInEachLanguage("trial", 1.5f);
         Screens.AccessoryTestScreen.CloseSelf();
 
+        var spray = ContentManager.Instance.BrushLibrary.FindItemById(AccessoryTestScreen.SprayId)!;
+        Screens.AccessoryTestScreen.Load(new AccessoryTestScreenData(spray, true));
+        studio.ScreenInEachLanguage("spray", 1.5f);
+        Screens.AccessoryTestScreen.CloseSelf();
+
         Screens.AccessoryTestScreen.Load(new AccessoryTestScreenData(accessories.Pedestals[1], true, isYanliao: false));
         studio.ScreenInEachLanguage("pedestal", 1.5f);
         Screens.AccessoryTestScreen.CloseSelf();

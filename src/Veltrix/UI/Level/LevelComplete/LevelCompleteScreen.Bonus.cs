@@ -20,7 +20,7 @@ public sealed partial class LevelCompleteScreen
     {
         claimBonusButton.SetInteractivity(false);
         priceTagValue += bonusCurrency;
-        CostLabelText.SetNumber(priceTagValue, "n2");
+        ShowPrice(priceTagValue);
         if (screenData.ShoeBoxUI?.CostLabel is { } boxLabel)
             boxLabel.Punch(bonusTextGrowSize, BonusPunchSeconds);
         CostLabel.Punch(bonusTextGrowSize, BonusPunchSeconds);

@@ -64,7 +64,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
         bonusCurrency = MathF.Round(priceTagValue * 0.5f, MidpointRounding.ToEven);
         footerButtons.Interactable = true;
         bonusText.SetNumber(0, "n2");
-        CostLabelText.SetNumber(0, "n2");
+        ShowPrice(0);
         foreach (var exit in Exits())
         {
             exit.StopTweens();
@@ -154,7 +154,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
         {
             var step = MathF.Max(1, MathF.Round(Clock.Delta / (PriceTag_Count_Time / count), MidpointRounding.ToEven));
             shown += step;
-            CostLabelText.SetNumber(MathF.Min(shown, priceTagValue), "n2");
+            ShowPrice(MathF.Min(shown, priceTagValue));
             if (screenData.ShoeBoxUI?.CostLabelContainer is { } container)
             {
                 container.StopTweens();
@@ -163,7 +163,14 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
             }
             yield return Wait.Seconds(PriceTag_Count_Time / count);
         }
-        CostLabelText.SetNumber(priceTagValue, "n2");
+        ShowPrice(priceTagValue);
+    }
+
+    // The box's own tag, where there is a box, says the same as the screen's.
+    private void ShowPrice(float price)
+    {
+        CostLabelText.SetNumber(price, "n2");
+        screenData.ShoeBoxUI?.CostLabel?.SetNumber(price, "n2");
     }
 
     private bool Qualifies(RatingBonusType bonus) =>

@@ -127,7 +127,8 @@ public sealed partial class PaintingTutorialController
     private void ShowNumberedStep(int number, Clip clip, string term)
     {
         Run(CR_WaitToShowVideo(clip));
-        tutorialText.Text = GameLibrary.GetLocalizedString(term);
+        // By its term, so that it follows a change of language.
+        tutorialText.Term = term;
         foreach (var indicator in stepIndicators)
             indicator.ToggleIndicator(number);
         Run(CR_WaitAndShowContinueButton());

@@ -19,6 +19,7 @@ public sealed class DesignCompleteScreen : UIScreen<DesignCompleteScreenData>
     private bool hasChosen;
 
     private static LevelManager Level => LevelManager.Instance;
+    private static CanvasGroup InGameCanvas => UIManager.Instance.InGameScreen.screenCanvas;
 
     public override void Load(DesignCompleteScreenData data, bool openOnTop)
     {
@@ -31,6 +32,19 @@ public sealed class DesignCompleteScreen : UIScreen<DesignCompleteScreenData>
         header.HideLevelProgressBar();
         base.Load(data, openOnTop);
         animator.Trigger(data.DesignData.DesignType == DesignType.Guided ? Trig_Scan : Trig_NoScan);
+    }
+
+    // The painting tools under this screen would crowd its buttons, and no longer apply.
+    public override void Enter()
+    {
+        base.Enter();
+        InGameCanvas.Alpha = 0;
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        InGameCanvas.Alpha = 1;
     }
 
     public void OnPressContinue()

@@ -65,11 +65,12 @@ public sealed partial class DailyGiftScreen : UIScreen<DailyGiftScreenData>
         DrawGrid(screenData.DailyGifts);
 
         claimButton.Interactable = true;
+        noThanksButton.Object.StopTweens();
         noThanksButton.Object.LocalScale = Vector3.Zero;
         reward.Reset();
         base.Load(screenData, openOnTop);
 
-        claimButton.StopTweens();
+        claimButton.Object.StopTweens();
         claimButton.Object.LocalScale = Vector3.One;
         claimButton.Object.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.InOutSine).BackAndForth();
         Run(

@@ -27,11 +27,14 @@ public sealed class UnlockFigurineScreen : UIScreen<UnlockFigurineScreenData>
     private UnlockFigurineScreenData? data;
     private SceneObject? shoe;
 
+    // Set once the popup is on its way out, by either path, so that the other cannot start it again.
+    private bool isLeaving;
+
     public NormalLevelData? LevelToUnlock => data?.LevelToUnlock;
 
     public override void Load(UnlockFigurineScreenData screenData, bool openOnTop)
     {
-        data = screenData;
+        (data, isLeaving) = (screenData, false);
         (confetti.Active, unlockPFX.Active) = (false, false);
         continueButton.LocalScale = Vector3.One;
         unlockButton.SetInteractivity(true);
@@ -48,13 +51,16 @@ public sealed class UnlockFigurineScreen : UIScreen<UnlockFigurineScreenData>
 
     public void OnPressUnlockRV()
     {
-        if (data is not { } offer)
+        if (isLeaving || data is not { } offer)
             return;
         video.Play(() => Unlock(offer.LevelToUnlock));
     }
 
     public void OnPressClose()
     {
+        if (isLeaving)
+            return;
+        isLeaving = true;
         animator.SetFlag(Bool_ShowShoe, false);
         animator.SetFlag(Bool_IsOpen, false);
         Run(CR_WaitForState(State_Closing, CloseSelf));
@@ -86,8 +92,11 @@ public sealed class UnlockFigurineScreen : UIScreen<UnlockFigurineScreenData>
     // The popup is gone before the round of popups starts, which would otherwise be closed in its place.
     private void Unlock(NormalLevelData level)
     {
-        unlockButton.SetInteractivity(false);
         GameManager.Instance.UserData.SetLevelUnlocked(level.Id, true);
+        if (isLeaving)
+            return;
+        isLeaving = true;
+        unlockButton.SetInteractivity(false);
         (titleLabel.Object.Active, unlockedItemName.Object.Active) = (true, true);
         unlockedItemName.Text = level.Name;
         Run(

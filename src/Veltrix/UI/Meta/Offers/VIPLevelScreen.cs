@@ -23,6 +23,8 @@ public sealed class VIPLevelScreen : UIScreen<VIPLevelScreenData>
     public override void Load(VIPLevelScreenData screenData, bool openOnTop)
     {
         levelData = screenData.LevelData;
+        acceptButton.Object.StopTweens();
+        noThanksButton.Object.StopTweens();
         acceptButton.Object.LocalScale = noThanksButton.Object.LocalScale = Vector3.Zero;
         if (levelData.ShopPrefab.Value is { } template)
             shoeSpawner.SpawnShoeAsSilhouette(template).LocalScale = new Vector3(ShoeScale);

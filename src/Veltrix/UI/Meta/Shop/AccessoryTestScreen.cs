@@ -50,7 +50,7 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
             _ => ("新底座", "免费获取", AD.AdNames.GiftMfzs),
         };
         buttonsCanvas.Interactable = false;
-        accessoryIcon.StopTweens();
+        accessoryIcon.Object.StopTweens();
         accessoryIcon.Object.LocalScale = Vector3.Zero;
         accessoryIcon.Sprite = screenData.AccessoryData.Icon.Value;
         base.Load(screenData, openOnTop);
@@ -87,7 +87,7 @@ public sealed class AccessoryTestScreen : UIScreen<AccessoryTestScreenData>
     public IEnumerator<Wait> CR_WaitTillOpen()
     {
         yield return Wait.Until(() => HasFinishedOpening);
-        accessoryIcon.StopTweens();
+        accessoryIcon.Object.StopTweens();
         accessoryIcon.Object.ScaleTo(1, IconPopSeconds).Then(() => buttonsCanvas.Interactable = true);
     }
 
