@@ -28,6 +28,7 @@ public static class LevelCompleteLayout
             "LevelCompleteScreen",
             HeaderLayout.Build().As(out var header),
             Ribbon("LevelCompleteScreen/Title").Pinned(Anchor.Top, 0, RibbonTop),
+            Twinkles().Sized(900, 700).Pinned(Anchor.Top, 0, RibbonTop + 120),
             PriceTag(Amount().As(out var price), isLarge: true).As(out var priceTag).CenteredOn(PricePlace),
             Effects.Coins().Scaled(CoinShrink).As(out var coins).CenteredOn(PricePlace),
             Column(
