@@ -14,7 +14,7 @@ public static class LevelObjects
             StageEffects.Rays().As(out var rays),
             new SceneObject("Construction model").At(Workbench.Top).As(out var constructionContainer),
             StageEffects.ConstructionSuccess().As(out var constructionSuccess),
-            new SceneObject("Construction tutorial").Inactive().As(out var constructionTutorial),
+            ConstructionTutorialLayout.Build().As(out var constructionTutorial),
             new SceneObject("Paintable shoe").At(Workbench.Top).As(out var shoeContainer),
             painting.Root,
             new SceneObject("Box anchor").At(Workbench.Top - BoxRise * Vector3.UnitY).As(out var boxAnchor),

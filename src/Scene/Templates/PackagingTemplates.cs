@@ -10,6 +10,7 @@ public static class PackagingTemplates
     private const float HalfDepth = 3.1f;
     private const float Height = 6.6f;
     private const float SealMaxScale = 2.6f;
+    private const float LidThickness = 0.26f;
     private const float LidHintHeight = 3.2f;
     private const float FrontPixelsPerUnit = 110;
 
@@ -57,7 +58,11 @@ public static class PackagingTemplates
         var root = new SceneObject(
             id,
             model,
-            Collider("Seal surface", new Vector3(0, Height + 0.1f, 0), new Vector3(2 * HalfWidth, 0.2f, 2 * HalfDepth))
+            Collider(
+                    "Seal surface",
+                    new Vector3(0, Height + LidThickness / 2, 0),
+                    new Vector3(2 * HalfWidth, LidThickness, 2 * HalfDepth)
+                )
                 .As(out var surface),
             new SceneObject("Seals", seal.Object).As(out var seals),
             Front(out var name, out var price, out var tag),
@@ -124,7 +129,7 @@ public static class PackagingTemplates
         "Seal",
         () =>
             new SceneObject("Seal", Model.Load("Workbench/Seal.glb").Build())
-                .At(0, Height + 0.14f, 0)
+                .At(0, Height + LidThickness + 0.03f, 0)
                 .With(new Seal { maxScale = SealMaxScale })
     );
 

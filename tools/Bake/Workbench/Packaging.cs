@@ -13,7 +13,7 @@ internal static class Packaging
     public const float BoxHalfDepth = 3.1f;
     public const float BoxHeight = 6.6f;
     private const float Wall = 0.14f;
-    private const float Lid = 0.12f;
+    private const float Lid = 0.26f;
     private const uint Gold = 0xFFD66E;
 
     /// <summary>A box's body and trim colours.</summary>
@@ -74,9 +74,39 @@ internal static class Packaging
             .Holding(
                 new Node("Walls", walls, Finish.Matte),
                 new Node("Band", band.Tinted(trim), Finish.Vinyl),
+                new Node("Pattern", Pattern(id).Tinted(trim), Finish.Vinyl),
                 LidOf("LeftLid", -1, trim),
                 LidOf("RightLid", 1, trim)
             );
+    }
+
+    // What is printed on the front and the back of a box, above and below its band.
+    private static Shape Pattern(string id)
+    {
+        var (x, z, h) = (BoxHalfWidth, BoxHalfDepth, BoxHeight);
+        var spots = new List<Vector2>();
+        for (var row = 0; row < 5; row++)
+        for (var column = 0; column < 5; column++)
+        {
+            var spot = new Vector2(-x + (column + 0.5f + 0.5f * (row % 2)) * 2 * x / 5.5f, (row + 0.5f) * h / 5);
+            if (MathF.Abs(spot.Y - h * 0.55f) > 0.55f)
+                spots.Add(spot);
+        }
+        Shape Mark(Vector2 at) =>
+            id switch
+            {
+                "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f),
+                "SurfBox" => Shapes.Capsule(new(-0.35f, 0, 0), new(0.35f, 0.12f, 0), 0.06f, sides: 8),
+                "StarryBox" or "RoyalBox" => Shapes.Extrude(
+                    Outline.Rounded(Outline.Star(0.28f, 0.13f), 2, 0.05f),
+                    0.04f,
+                    0.01f
+                ),
+                "CandyBox" => Shapes.Capsule(new(-0.25f, -0.25f, 0), new(0.25f, 0.25f, 0), 0.07f, sides: 8),
+                _ => Shapes.Ellipsoid(0.08f, 0.08f, 0.02f),
+            };
+        var front = Shape.Join(spots.Select(spot => Mark(spot).Moved(spot.X, spot.Y, -z - 0.02f)));
+        return front + front.Scaled(1, 1, -1);
     }
 
     // Shut, a lid lies on the walls from its hinge to the middle; it opens about the hinge's line, along z.
@@ -90,21 +120,100 @@ internal static class Packaging
             .Holding(new Node("Flap", flap, Finish.Matte).Holding(new Node("Edge", edge, Finish.Vinyl)));
     }
 
+    // Every pedestal is as high as the classic one, which the box's travel counts on; each has its own outline.
     private static Node Pedestal((string Id, uint Top, uint Side, uint Ring) look)
     {
-        const float radius = 1.63f;
-        const float height = 0.34f;
-        var body = Shapes.Cylinder(radius, height, corner: 0.1f, sides: 72).Moved(0, -height, 0);
-        var face = Shapes.Disc(radius - 0.12f, 72).Moved(0, 0.002f, 0);
-        var rings =
-            Shapes.Torus(1.71f, 0.035f, 72, 6).Moved(0, -height + 0.04f, 0)
-            + Shapes.Torus(1.52f, 0.03f, 72, 6).Moved(0, 0.01f, 0);
+        var (body, face, trim) = look.Id switch
+        {
+            "CloudPedestal" => Cloud(),
+            "DonutPedestal" => Donut(),
+            "StumpPedestal" => Stump(),
+            "StarPedestal" => Star(),
+            "TrophyPedestal" => Trophy(),
+            _ => Classic(),
+        };
         return new Node(look.Id).Holding(
             new Node("Side", body.Tinted(look.Side), Finish.Vinyl),
             new Node("Face", face.Tinted(look.Top), Finish.Matte),
-            new Node("Rings", rings.Tinted(look.Ring), Finish.Metal)
+            new Node("Rings", trim.Tinted(look.Ring), Finish.Metal)
         );
     }
+
+    private const float Radius = 1.63f;
+    private const float Height = 0.34f;
+
+    private static (Shape Body, Shape Face, Shape Trim) Classic() =>
+        (
+            Shapes.Cylinder(Radius, Height, corner: 0.1f, sides: 72).Moved(0, -Height, 0),
+            Shapes.Disc(Radius - 0.12f, 72).Moved(0, 0.002f, 0),
+            Shapes.Torus(1.71f, 0.035f, 72, 6).Moved(0, -Height + 0.04f, 0)
+                + Shapes.Torus(1.52f, 0.03f, 72, 6).Moved(0, 0.01f, 0)
+        );
+
+    private static (Shape Body, Shape Face, Shape Trim) Cloud()
+    {
+        var puffs = Enumerable
+            .Range(0, 11)
+            .Select(i => Space.Euler(0, 360f * i / 11, 0).Rotate(new Vector3(Radius - 0.2f, 0, 0)))
+            .Select(
+                (at, i) => Shapes.Ellipsoid(0.42f + 0.06f * (i % 3), 0.26f, 0.42f, sides: 20).Moved(at.X, -0.2f, at.Z)
+            );
+        return (
+            Shape.Join(puffs) + Shapes.Cylinder(Radius - 0.1f, Height, corner: 0.15f, sides: 48).Moved(0, -Height, 0),
+            Shapes.Disc(Radius - 0.2f, 48).Moved(0, 0.002f, 0),
+            Shapes.Torus(Radius - 0.2f, 0.03f, 48, 6).Moved(0, 0.01f, 0)
+        );
+    }
+
+    private static (Shape Body, Shape Face, Shape Trim) Donut()
+    {
+        var sprinkles = Enumerable
+            .Range(0, 26)
+            .Select(i =>
+            {
+                var at = Space
+                    .Euler(0, 360f * i / 26 + 7 * (i % 3), 0)
+                    .Rotate(new Vector3(0.9f + 0.45f * (i * 7 % 5) / 4, 0, 0));
+                return Shapes
+                    .Capsule(Vector3.Zero, new Vector3(0.12f, 0, 0), 0.025f, sides: 6)
+                    .Turned(0, 47 * i, 0)
+                    .Moved(at.X, 0.02f, at.Z);
+            });
+        return (
+            Shapes.Cylinder(Radius, Height * 0.6f, corner: 0.12f, sides: 72).Moved(0, -Height, 0),
+            Shapes.Cylinder(Radius - 0.06f, Height * 0.45f, corner: 0.1f, sides: 72).Moved(0, -Height * 0.45f, 0),
+            Shape.Join(sprinkles)
+        );
+    }
+
+    private static (Shape Body, Shape Face, Shape Trim) Stump()
+    {
+        var rings = Enumerable.Range(1, 4).Select(i => Shapes.Torus(Radius * i / 5, 0.018f, 48, 4).Moved(0, 0.005f, 0));
+        return (
+            Shapes.Cylinder(Radius, Height, corner: 0.06f, sides: 14).Moved(0, -Height, 0),
+            Shapes.Disc(Radius - 0.1f, 48).Moved(0, 0.002f, 0),
+            Shape.Join(rings)
+        );
+    }
+
+    private static (Shape Body, Shape Face, Shape Trim) Star()
+    {
+        var outline = Outline.Rounded(Outline.Star(Radius + 0.25f, Radius * 0.78f), 2, 0.25f);
+        return (
+            Shapes.Extrude(outline, Height, 0.08f).Turned(90, 0, 0).Moved(0, -Height / 2, 0),
+            Shapes.Disc(Radius * 0.7f, 48).Moved(0, 0.004f, 0),
+            Shapes.Torus(Radius * 0.7f, 0.03f, 48, 6).Moved(0, 0.01f, 0)
+        );
+    }
+
+    private static (Shape Body, Shape Face, Shape Trim) Trophy() =>
+        (
+            Shapes.Cylinder(Radius * 0.8f, Height * 0.5f, corner: 0.05f, sides: 72).Moved(0, -Height, 0)
+                + Shapes.Cylinder(Radius, Height * 0.5f, corner: 0.1f, sides: 72).Moved(0, -Height * 0.5f, 0),
+            Shapes.Disc(Radius - 0.14f, 72).Moved(0, 0.002f, 0),
+            Shapes.Torus(Radius - 0.05f, 0.045f, 72, 6).Moved(0, 0.01f, 0)
+                + Shapes.Torus(Radius * 0.8f, 0.04f, 72, 6).Moved(0, -Height * 0.5f, 0)
+        );
 
     private static Shape Slab(Vector3 centre, Vector3 size) =>
         Shapes.RoundedBox(size.X, size.Y, size.Z, Math.Min(0.04f, size.Y / 3)).Moved(centre);

@@ -82,6 +82,12 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     // One thing that a player would do next, if there is one.
     private bool Act(ref bool isPainted)
     {
+        // A player closes the overlay that shows how to put a shoe together before doing it.
+        if (Showing("Tutorial/GotIt") is { } gotIt)
+        {
+            player.Tap(gotIt);
+            return true;
+        }
         if (
             Player.LoosePieces() is [_, ..]
             && Player.LoosePieces().TrueForAll(piece => Player.AimAt(piece) is not null)

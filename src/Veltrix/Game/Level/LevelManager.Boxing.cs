@@ -66,6 +66,7 @@ public sealed partial class LevelManager
         boxingController.FinishBoxing();
         if (CurrentShoe is { CustomPedestal: true })
         {
+            CameraManager.Instance.TriggerBoxClosed();
             InGameScreen.InputCanvas.UnbindAllControls(discardCurrentTouch: true);
             InGameScreen.InputCanvas.Object.Active = false;
         }

@@ -154,6 +154,8 @@ public sealed partial class LevelManager
         box.MoveLocallyTo(box.Object.Position - LidDrop * Vector3.UnitY, LidDropSeconds)
             .Then(() =>
             {
+                // The lids and the seal are seen from over the box.
+                CameraManager.Instance.TriggerBoxOpened();
                 boxingController.ShowBoxCloseLeftLidTutorial();
                 InGameScreen.closeLidText?.Active = true;
             });

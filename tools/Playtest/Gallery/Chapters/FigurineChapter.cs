@@ -15,6 +15,24 @@ public sealed class FigurineChapter : GameChapter
 
     protected override void Play(Player player, Studio studio)
     {
+        var pedestals = Content.AccessoriesLibrary.Pedestals;
+        studio.Sheet(
+            "pedestals",
+            [.. pedestals.Select(pedestal => pedestal.Prefab.Value.Build())],
+            3,
+            new Framing { Yaw = 0, Pitch = 25 },
+            360,
+            260
+        );
+        var boxes = Content.AccessoriesLibrary.ShoeBoxAccessoryData;
+        studio.Sheet(
+            "boxes",
+            [.. boxes.Select(box => box.Prefab.Value.Build())],
+            3,
+            new Framing { Yaw = 20, Pitch = 20 },
+            360,
+            300
+        );
         var level = Content.LevelLibrary.FindItemById("BearRunner")!;
         GameManager.Instance.LoadLevel(level, level.Designs[0]);
         Level.ConstructionComplete();
