@@ -111,6 +111,26 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void AParticleInsideAScreenIsAsManyPixelsAcrossAsItsSize()
+    {
+        var emitter = new ParticleEmitter
+        {
+            PlaysOnEnable = false,
+            Speed = 0,
+            Lifetime = 10,
+            Size = 240,
+            Shape = EmitterShape.Sphere(0),
+        };
+        World.Add(Ui.Element("Canvas", new Canvas(camera) { Distance = 10 }, Ui.Element("Burst", emitter)));
+        Host.Step();
+        emitter.Emit(1);
+
+        // The screen is 1080 pixels across and the row 9 units: the particle reaches one unit either side.
+        Assert.NotEqual(Blue, ColorAt(0));
+        AssertRow((-2.5f, Blue), (2.5f, Blue));
+    }
+
+    [GameFact]
     public void AMeshThatStoodStillInsideAScreenShowsEveryLaterChange()
     {
         var (paint, material) = (new Texture(1, 1, Color.White), Flat(Green));

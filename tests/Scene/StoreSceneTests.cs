@@ -23,6 +23,14 @@ public class StoreSceneTests : SceneTestBase
             var isLocked = !State.HasUnlockedLevel(level.Id);
             Assert.Equal(isLocked, shelf.lockedState.IsLive);
             Assert.True(shelf.lockedIcon.IsWithin(shelf.lockedState) && shelf.rvIcon.IsWithin(shelf.lockedState));
+
+            // With a figurine on it, too.
+            var (niche, shoe) = (shelf.tapCollider.Bounds, BoundsOf(shelf.CurrentShoe.Object));
+            Assert.True(
+                niche.Min.X <= shoe.Min.X && shoe.Max.X <= niche.Max.X,
+                $"{level.Id} ({shoe.Min.X:0.00}..{shoe.Max.X:0.00}) is wider than its niche ({niche.Min.X:0.00}..{niche.Max.X:0.00})."
+            );
+            Assert.True(shoe.Max.Y <= niche.Max.Y, $"{level.Id} rises out of its niche.");
         }
         var xs = Shelves.Select(shelf => shelf.Object.Position.X).ToList();
         Assert.Equal(xs.Order(), xs);
@@ -118,6 +126,13 @@ public class StoreSceneTests : SceneTestBase
             }
         );
     }
+
+    // What is drawn of it, without its soft shadow, which fades out well beyond it.
+    private static Bounds BoundsOf(SceneObject item) =>
+        item.AllBelow<MeshRenderer>()
+            .Where(mesh => mesh.Enabled && mesh.Mesh.Kind != MeshKind.Shadow)
+            .Select(mesh => mesh.Bounds)
+            .Aggregate((all, bounds) => all.Include(bounds));
 
     // The whole niche, and not merely a corner of it.
     private static bool IsInView(ShoeShelf shelf)

@@ -8,11 +8,13 @@ public readonly record struct Viewpoint(Matrix4x4 View, Matrix4x4 Projection)
     /// <summary>Whether far things look smaller.</summary>
     public bool HasPerspective => Projection.M34 != 0;
 
-    /// <summary>The world's direction that points right in the picture.</summary>
-    public Vector3 Right => new(View.M11, View.M21, View.M31);
+    // A view may scale as well as turn, as a screen's does from the world to its pixels, so these are normalised.
 
-    /// <summary>The world's direction that points up in the picture.</summary>
-    public Vector3 Up => new(View.M12, View.M22, View.M32);
+    /// <summary>The world's direction that points right in the picture, of length 1.</summary>
+    public Vector3 Right => Vector3.Normalize(new(View.M11, View.M21, View.M31));
+
+    /// <summary>The world's direction that points up in the picture, of length 1.</summary>
+    public Vector3 Up => Vector3.Normalize(new(View.M12, View.M22, View.M32));
 
     /// <summary>How far in front of the eye a point of the world lies.</summary>
     public float DepthOf(Vector3 point) => Vector3.Transform(point, View).Z;

@@ -45,8 +45,15 @@ public static class DisplayTemplates
     /// <summary>The name of a model's display template.</summary>
     public static string NameOf(string id) => $"Models/{id}/Display";
 
-    /// <summary>The scale at which a model of these bounds fits a niche of the store.</summary>
-    public static float ShelfScaleOf(Bounds bounds) => Fit(bounds, ShelfRoom);
+    /// <summary>The scale at which a model fits a niche of the store, with the figurine that stands on its shoe.</summary>
+    public static float ShelfScaleOf(BakedShoe shoe)
+    {
+        var figurine = shoe.Model.Find("Posable")?.Meshes().ToList();
+        var bounds = figurine is null
+            ? shoe.Bounds
+            : shoe.Bounds.Include(BakedShoe.BoundsOf(figurine, Quaternion.Identity));
+        return Fit(bounds, ShelfRoom);
+    }
 
     private static SceneObject Build(string id)
     {
@@ -73,7 +80,7 @@ public static class DisplayTemplates
                 poseController = figurine,
                 closeUpMeshes = new Template($"{id} close up", () => Meshes(BakedShoe.Full(id))),
                 shopOffset = new Vector3(0, 0.1f, 0),
-                displayScale = ShelfScaleOf(bounds),
+                displayScale = ShelfScaleOf(light),
                 detailsScreenOffset = -bounds.Center * screenScale,
                 detailViewScale = screenScale,
                 detailUIScale = screenScale,

@@ -76,8 +76,8 @@ public static class ShelfTemplate
     // The shoe's middle over the middle of the board, its sole on the board and its toe turned out.
     private static void Stand(SceneObject placement, string modelId)
     {
-        var shoe = BakedShoe.Light(modelId).Bounds;
-        var scale = DisplayTemplates.ShelfScaleOf(shoe);
+        var model = BakedShoe.Light(modelId);
+        var (shoe, scale) = (model.Bounds, DisplayTemplates.ShelfScaleOf(model));
         var turn = Space.Euler(ShoeTip, ShoeTurn, 0);
         var lift = new Vector3(0, -0.1f, 0);
         var centre = turn.Rotate(new Vector3(-shoe.Center.X, -shoe.Min.Y, -shoe.Center.Z) * scale) + lift;

@@ -18,7 +18,7 @@ public static class StoreObjects
         return new SceneObject(
             "Shop",
             store.With(new StoreManager { panSpeed = StoreLayout.PanSpeed }),
-            new SceneObject("Upgrades").With(new EnvironmentManager()),
+            Workbench.Corner().Named("Upgrades").With(new EnvironmentManager()),
             Workbench.Corner(Model.Load("Store/Corner.glb").Build())
         );
     }

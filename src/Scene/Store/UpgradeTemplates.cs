@@ -4,7 +4,7 @@ namespace Veltrix.Scene;
 
 /// <summary>
 /// The shop's upgrades, each as "Upgrades/" and its name. One stands on the store floor and also in the corner of
-/// the shop that is seen behind the workbench.
+/// the shop that is seen behind the workbench, in whose frame its root is.
 /// </summary>
 public static class UpgradeTemplates
 {
@@ -29,10 +29,22 @@ public static class UpgradeTemplates
     private static SceneObject Build(string name, Template bought)
     {
         var model = Model.Load($"{Folder}/{name}.glb");
-        var store = model["Store"].Build().At(StoreLayout.Origin);
+        var store = InTheStore(model["Store"].Build());
         var upgrade = new EnvironmentUpgrade { spawnVFXPrefab = bought };
         upgrade.Bought += () => GrowIn(store);
-        return new SceneObject(name, store, Workbench.Corner(model["Corner"].Build())).With(upgrade);
+        return new SceneObject(name, store, model["Corner"].Build().OnLayer(Workbench.Backdrop)).With(upgrade);
+    }
+
+    /// <summary>
+    /// Places something of the store floor under an upgrade, which stands in the frame of the shop corner: behind
+    /// the workbench, or behind the shoes of the share card.
+    /// </summary>
+    private static SceneObject InTheStore(SceneObject thing)
+    {
+        var corner = Workbench.Corner();
+        thing.LocalPosition = corner.PointToLocal(thing.LocalPosition + StoreLayout.Origin);
+        thing.LocalRotation = Quaternion.Inverse(corner.Rotation);
+        return thing;
     }
 
     // Each thing of a new upgrade springs up from where it stands, one after another. Shadows and patterns on the
@@ -48,16 +60,17 @@ public static class UpgradeTemplates
         }
     }
 
-    // Bursts over the showcase, which the upgrade's spawning puts at the world's origin.
-    private static SceneObject Celebration() =>
-        new SceneObject(
-            "Upgrade bought",
-            new SceneObject(
-                "Burst",
-                Effects.Stars(playsOnEnable: true).Object,
-                Effects.Confetti(playsOnEnable: true).Object
-            )
-                .At(StoreLayout.Showcase + new Vector3(0, 3, 0))
-                .Scaled(StoreLayout.FloorPixel)
-        ).OnLayer(Layers.Default);
+    // Bursts over the podium, though the upgrade's spawning puts its root where the upgrade's is.
+    private static SceneObject Celebration()
+    {
+        var burst = new SceneObject(
+            "Burst",
+            Effects.Stars(playsOnEnable: true).Object,
+            Effects.Stars(playsOnEnable: true).Object.Scaled(1.8f)
+        ).Scaled(StoreLayout.FloorPixel);
+        burst.LocalPosition = StoreLayout.Showcase - StoreLayout.Origin + new Vector3(0, 3, 0);
+        return new SceneObject("Upgrade bought", InTheStore(new SceneObject("Over the podium", burst))).OnLayer(
+            Layers.Default
+        );
+    }
 }

@@ -30,10 +30,7 @@ internal static class Shelf
             new Node("Pip tray", Shapes.RoundedBox(2.1f, 0.46f, 0.1f, 0.22f).Tinted(Track)).At(0, -0.32f, -1.1f)
         );
         shelf.Occluded(reach: 1.2f, rays: 48);
-        return shelf.Holding(
-            new Node("Veil", Back(Lilac, 0x5E4BA8).Moved(0, 0, BackZ - 0.02f), Finish.Glow),
-            new Node("Spot", Spot(), Finish.Shadow)
-        );
+        return shelf.Holding(new Node("Veil", Back(Lilac, 0x5E4BA8).Moved(0, 0, BackZ - 0.02f), Finish.Glow));
     }
 
     /// <summary>The arch of the niche, from the board up and round.</summary>
@@ -56,7 +53,8 @@ internal static class Shelf
         return Shapes.Tube(path, Frame, sides: 8).Tinted(Cream);
     }
 
-    // Lighter near the top, where the niche's lamp shines, and shaded into its corners. It is unlit, so that the
+    // Lighter near the top, where the niche's lamp shines, and shaded into its corners; baked in, as a glow laid
+    // over the back would cost every niche a second coat of pixels. It is unlit, so that the
     // tint that the game gives it stays as bright as a sweet.
     private static Shape Back(uint top, uint bottom)
     {
@@ -80,28 +78,9 @@ internal static class Shelf
 
     private static Shape BoardShape() =>
         Shapes
-            .RoundedBox(Width + 0.4f, Board, 1.3f, 0.1f, cell: 0.4f)
+            .RoundedBox(Width + 0.4f, Board, 1.3f, 0.1f, cell: 1.4f)
             .Moved(0, -Board / 2, -0.4f)
             .Tinted(point =>
                 point.Y > -0.06f ? Color.Hex(Cream) : Color.Lerp(Color.Hex(Sun), Color.Hex(SunLight), 0.3f)
             );
-
-    // A pool of warm light that the niche's lamp throws on its back.
-    private static Shape Spot() =>
-        Shapes
-            .Surface(
-                24,
-                6,
-                (u, v) =>
-                {
-                    var (sin, cos) = float.SinCosPi(2 * u);
-                    return new Vector3(-sin * 1.6f * v, Height - 1.0f + cos * 1.3f * v, BackZ - 0.04f);
-                }
-            )
-            .TwoSided()
-            .Tinted(point =>
-            {
-                var spread = new Vector2(point.X / 1.6f, (point.Y - Height + 1.0f) / 1.3f).Length();
-                return Color.Hex(0xFFF6D8, 0.55f * Scalar.SmoothStep(1, 0.1f, spread));
-            });
 }

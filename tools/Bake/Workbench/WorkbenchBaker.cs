@@ -2,7 +2,7 @@ using Bake.Geometry;
 
 namespace Bake.Workbench;
 
-/// <summary>Writes the turntable, the painting tools, the boxes, the pedestals and the shop's upgrades.</summary>
+/// <summary>Writes the turntable, the painting tools, the boxes and the pedestals.</summary>
 public static class WorkbenchBaker
 {
     public static void Generate(string folder)

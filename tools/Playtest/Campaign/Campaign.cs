@@ -54,7 +54,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         StartNextDesign();
         var (level, design) = (Level.CurrentLevelData, Level.CurrentDesignData);
         var isPainted = false;
-        poseDrags = 0;
+        (poseDrags, boxDrags) = (0, 0);
         var idle = 0f;
         while (!(State.GetCompletedDesignCount() > before && IsInStore()))
         {
@@ -128,6 +128,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             player.Host.RunUntil(() => !Player.CanPress(wayOn), WayOnSeconds);
             return true;
         }
+        if (Box())
+            return true;
         if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
         {
             takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");

@@ -6,10 +6,6 @@ public static class LevelCompleteLayout
     private const float RibbonTop = HeaderLayout.Height + Sizes.Small;
     private const float FooterHeight = Sizes.MainButton + 24;
 
-    // A screen's particles come out as many times too large as its canvas has pixels to a world unit, about 166
-    // here; the coins are shrunk by as much, or they would cover the screen.
-    private const float CoinShrink = 0.006f;
-
     // Below the right end of the finished shoe, as if it hung from its box.
     private static readonly Vector2 PricePlace = new(0.74f, 0.44f);
 
@@ -28,8 +24,9 @@ public static class LevelCompleteLayout
             "LevelCompleteScreen",
             HeaderLayout.Build().As(out var header),
             Ribbon("LevelCompleteScreen/Title").Pinned(Anchor.Top, 0, RibbonTop),
+            Twinkles().Sized(900, 700).Pinned(Anchor.Top, 0, RibbonTop + 120),
             PriceTag(Amount().As(out var price), isLarge: true).As(out var priceTag).CenteredOn(PricePlace),
-            Effects.Coins().Scaled(CoinShrink).As(out var coins).CenteredOn(PricePlace),
+            Effects.Coins().As(out var coins).CenteredOn(PricePlace),
             Column(
                     Sizes.Large,
                     StitchedSheet(Grid(2, Sizes.Small, checklist.Select(item => item.Object)).FillWidth()).FillWidth(),

@@ -25,7 +25,7 @@ public static class ShoeProgressLayout
                         Rays(700).As(out var rays).Inactive(),
                         Picture(Icon.MysteryBox, 300).As(out var unknown),
                         Stage(1, single, spare.Right, spare.Left).CenteredOn(Anchor.Center, 0, -60),
-                        Sparkles().As(out var sparkles).Inactive()
+                        Twinkles().Fill().As(out var sparkles).Inactive()
                     )
                     .Backed(Ui.Image(Art.Patch(Palette.Ice, Sizes.WellRadius)))
                     .FillWidth()
@@ -73,20 +73,6 @@ public static class ShoeProgressLayout
         keepOn.OnClick(screen.OnClickNextOrder);
         speedUp.OnClick(screen.OnPressSpeedUp);
         return screen;
-
-        // Twinkles round the silhouette once its model is reached.
-        static UIRect Sparkles() =>
-            Group(
-                    "Sparkles",
-                    SparkleAt(0.15f, 0.78f, 96, 0),
-                    SparkleAt(0.86f, 0.7f, 72, 0.15f),
-                    SparkleAt(0.78f, 0.2f, 84, 0.3f),
-                    SparkleAt(0.2f, 0.25f, 60, 0.45f)
-                )
-                .Fill();
-
-        static Image SparkleAt(float x, float y, float side, float delay) =>
-            Picture(Icon.Sparkle, side).CenteredOn(new Vector2(x, y)).PoppingIn(delay).Pulsing(0.12f);
 
         // A claimed model leaves the popup, and only its shoe stays to fly to the shelf.
         void Claiming(ViewMotion motion)

@@ -3,7 +3,8 @@ namespace Veltrix.UI;
 /// <summary>A bar of a value out of a maximum, which either jumps or fills over time.</summary>
 public sealed class FillBar : Component
 {
-    private const string CountFormat = "{0:0}/{1:0}";
+    // Progress is counted in designs, and a speed-up adds part of one.
+    private const string CountFormat = "{0:0.#}/{1:0.#}";
 
     public required Image fill;
     public Label? label;

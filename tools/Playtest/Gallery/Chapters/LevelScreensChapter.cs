@@ -23,6 +23,8 @@ public sealed class LevelScreensChapter : GameChapter
 
         Screens.ShoeProgressScreen.Load(new ShoeProgressScreenData("HikingBoot", 6, 7));
         studio.ScreenInEachLanguage("shoe-progress", 3);
+        Screens.ShoeProgressScreen.Load(new ShoeProgressScreenData("HikingBoot", 7, 7.5f));
+        studio.ScreenInEachLanguage("shoe-progress-sped", 3);
         Screens.ShoeProgressScreen.OnClickNextOrder();
         player.Wait(1);
         var hikingBoot = ContentManager.Instance.LevelLibrary.FindNormalLevelById("HikingBoot");

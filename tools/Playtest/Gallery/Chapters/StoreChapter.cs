@@ -25,6 +25,7 @@ public sealed class StoreChapter : GameChapter
         player.Wait(0.2f);
         studio.Screen("store-reached");
         reached.CurrentShoe!.PulseShoe(false);
+        reached.DespawnUnlockVFX();
 
         // Two pages along, as a finger would take it.
         var (left, right) = (new Vector2(900, 1050), new Vector2(180, 1050));

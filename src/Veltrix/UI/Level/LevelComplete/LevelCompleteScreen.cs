@@ -85,7 +85,11 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
         base.Load(data, openOnTop);
         LevelManager.Instance.PlaceStandOnModel();
         CostLabel.StopTweens();
-        CostLabel.ScaleTo(1, PriceTagSeconds).Delayed(PriceTagDelay);
+        CostLabel.Scaled(0);
+
+        // A box carries its own tag, and one price is enough.
+        if (data.ShoeBoxUI?.CostLabel is null)
+            CostLabel.ScaleTo(1, PriceTagSeconds).Delayed(PriceTagDelay);
         priceRoutine?.Stop();
         hasShownPrice = false;
         ShowPriceAndChecklist();
