@@ -14,7 +14,6 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     private const float StuckSeconds = 30;
     private const float Beat = 0.25f;
     private const float WayOnSeconds = 3;
-    private const int MostPoseDrags = 12;
 
     // The words on the ways on, in the order in which a level offers them.
     private static readonly string[] WaysOn =
@@ -25,8 +24,6 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         "ShoeProgressScreen/ButtonClaim",
         "ShoeProgressScreen/ButtonContinue",
     ];
-
-    private int poseDrags;
 
     /// <summary>How many designs it has finished.</summary>
     public int Designs { get; private set; }
@@ -54,7 +51,6 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         StartNextDesign();
         var (level, design) = (Level.CurrentLevelData, Level.CurrentDesignData);
         var isPainted = false;
-        (poseDrags, boxDrags) = (0, 0);
         var idle = 0f;
         while (!(State.GetCompletedDesignCount() > before && IsInStore()))
         {
@@ -128,8 +124,6 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             player.Host.RunUntil(() => !Player.CanPress(wayOn), WayOnSeconds);
             return true;
         }
-        if (Box())
-            return true;
         if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
         {
             takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
@@ -137,31 +131,6 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             return true;
         }
         return false;
-    }
-
-    // The control handle of a pose that can be pressed, and the handle that it is to be dragged to.
-    private static (PoseHandle Handle, PoseHandle Target)? PoseHandles()
-    {
-        var handles = World.Root.AllBelow<PoseHandle>().FindAll(handle => handle.Object.IsLive);
-        return
-            (
-                handles.Find(handle => !handle.isTargetHandle && Player.CanPress(handle)),
-                handles.Find(handle => handle.isTargetHandle)
-            )
-                is ({ } control, { } target)
-            ? (control, target)
-            : null;
-    }
-
-    private void Pose(PoseHandle handle, PoseHandle target)
-    {
-        if (++poseDrags > MostPoseDrags)
-            throw new PlaytestException(
-                $"The pose of {Level.CurrentLevelData.Id}'s figurine did not finish after {MostPoseDrags} drags."
-            );
-        takePicture?.Invoke($"{Level.CurrentLevelData.Id}-pose");
-        player.Drag(player.WaitToAim(handle), target.Object.UIRect.ScreenRect.Center, seconds: 0.8f);
-        player.Wait(0.5f);
     }
 
     private void PaintAsGuided(Shoe shoe)
