@@ -62,6 +62,18 @@ public class CampaignTests : SceneTestBase
         Assert.True(File.Exists(InDataFolder("LowTop_Design1.png")));
     }
 
+    // The first three models are a plain shoe, a figurine that is boxed on a pedestal and one that goes without a box.
+    [GameFact]
+    public void APlainShoeAndBothKindsOfFigurineAreFinishedWithFiveStarsEach()
+    {
+        using var run = new RunningProgram("Playtest.dll", ["campaign", "--designs", "3", "--data-dir", DataFolder]);
+        var result = LastJson(run);
+        Assert.Equal(
+            (3, "[5,5,5]", 0),
+            ((int)result["designs"]!, result["guidedStars"]!.ToJsonString(), (int)result["exceptions"]!)
+        );
+    }
+
     private static JsonNode LastJson(RunningProgram program)
     {
         var (code, errors) = program.WaitForExit();

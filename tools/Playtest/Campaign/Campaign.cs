@@ -23,6 +23,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         "LevelCompleteScreen/ButtonContinue",
         "ShoeProgressScreen/ButtonClaim",
         "ShoeProgressScreen/ButtonContinue",
+        // Declines a trial that is offered over the painting.
+        "Skip",
     ];
 
     /// <summary>How many designs it has finished.</summary>
@@ -103,6 +105,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             && Level is { IsPaintingPhase: true, CurrentShoe: { } shoe }
             && Screens.InGameScreen.HasFinishedOpening
             && !IsLessonShowing
+            && CanReachTheColours()
         )
         {
             PaintAsGuided(shoe);
@@ -133,17 +136,25 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         return false;
     }
 
+    // Nothing stands over the colour tabs, such as an offer that must be answered first.
+    private static bool CanReachTheColours() =>
+        Screens.InGameScreen.tabController.Object.Tree().Find(item => item.Name == "Colours")?.Find<Control>()
+            is { } tab
+        && Player.CanPress(tab);
+
     private void PaintAsGuided(Shoe shoe)
     {
         ShowColours();
         foreach (var section in shoe.sections)
         {
             var color = section.color.ColorData!.Color;
-            var swatch =
-                Swatch(color)
-                ?? throw new PlaytestException(
+            if (Swatch(color) is not { } swatch)
+            {
+                takePicture?.Invoke($"{Level.CurrentLevelData.Id}-no-swatch");
+                throw new PlaytestException(
                     $"No swatch of {section.color.ColorId} could be pressed for {section.Object.Name}."
                 );
+            }
             player.Tap(swatch);
             player.Paint(section);
         }
