@@ -25,7 +25,14 @@ public static class ShoeProgressLayout
                         Rays(700).As(out var rays).Inactive(),
                         Picture(Icon.MysteryBox, 300).As(out var unknown),
                         Stage(1, single, spare.Right, spare.Left).CenteredOn(Anchor.Center, 0, -60),
-                        Twinkles().Fill().As(out var sparkles).Inactive()
+                        Group(
+                                "Celebration",
+                                Twinkles().Fill(),
+                                Effects.Confetti(playsOnEnable: true).Object.Pinned(Anchor.Bottom)
+                            )
+                            .Fill()
+                            .As(out var sparkles)
+                            .Inactive()
                     )
                     .Backed(Ui.Image(Art.Patch(Palette.Ice, Sizes.WellRadius)))
                     .FillWidth()
