@@ -15,7 +15,10 @@ public static class UnlockFigurineLayout
                 Group(
                         "Reveal",
                         Rays(700).As(out var rays).Inactive(),
-                        ShoeStage.Build(StageHeight, out var spawner, isBacked: false).As(out var stage),
+                        ShoeStage
+                            .Build(StageHeight, out var spawner, isBacked: false)
+                            .As(out var stage)
+                            .CenteredOn(Anchor.Center, 0, -130),
                         Picture(Icon.Question, 220).As(out var unknown),
                         Picture(Icon.Sparkle, 160).As(out var confetti).Pinned(Anchor.TopRight, Sizes.Gap).Inactive(),
                         Column(0, Heading("UnlockFigurineScreen/Unlocked").As(out var title), Title().As(out var name))
@@ -23,7 +26,8 @@ public static class UnlockFigurineLayout
                     )
                     .FillWidth()
                     .High(StageHeight)
-                    .Backed(Ui.Image(Art.Patch(Palette.Sand, Sizes.CardRadius))),
+                    .Backed(Ui.Image(Art.Patch(Palette.Sand, Sizes.CardRadius)))
+                    .Masked(),
                 video
             )
             .Titled("UnlockFigurineScreen/Title")

@@ -6,7 +6,10 @@ public static class VIPLevelLayout
     private const float StageHeight = 540;
 
     // The model is shown larger than other screens' shoes, but not so large that it leaves its well.
-    private const float StageScale = VIPLevelScreen.ShoeScale * 0.7f;
+    private const float StageScale = VIPLevelScreen.ShoeScale * 0.95f;
+
+    // The pump is tall for its length: lowered, it stands in the middle of its well.
+    private const float StageDrop = -150;
 
     public static VIPLevelScreen Build()
     {
@@ -15,9 +18,16 @@ public static class VIPLevelLayout
         var popup = Popup(
                 "VIPLevelScreen",
                 Body("VIPLevelScreen/Message"),
-                ShoeStage
-                    .Build(StageHeight, out var spawner, isBacked: false, shoeScale: StageScale)
-                    .Backed(Ui.Image(Art.Patch(Palette.Dusk, Sizes.CardRadius))),
+                Group(
+                        "Well",
+                        ShoeStage
+                            .Build(StageHeight, out var spawner, isBacked: false, shoeScale: StageScale)
+                            .CenteredOn(Anchor.Center, 0, StageDrop)
+                    )
+                    .FillWidth()
+                    .High(StageHeight)
+                    .Backed(Ui.Image(Art.Patch(Palette.Dusk, Sizes.CardRadius)))
+                    .Masked(),
                 Title().As(out var name),
                 accept
             )
