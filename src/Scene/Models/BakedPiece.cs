@@ -20,8 +20,8 @@ public sealed class BakedPiece(Model model, Vector3 offset)
         Build(node =>
             BakedShoe.RoleOf(node) switch
             {
-                PartRole.Paint or PartRole.Stitches => paint,
-                PartRole.Laces or PartRole.Bow => laces,
+                MeshRole.Paint or MeshRole.Stitches => paint,
+                MeshRole.Laces or MeshRole.Bow => laces,
                 _ => null,
             }
         );

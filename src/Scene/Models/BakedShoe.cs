@@ -31,14 +31,14 @@ public sealed partial class BakedShoe
 
     /// <summary>All the sections as one mesh, and then all their stitches: what takes the paint's material.</summary>
     public IReadOnlyList<Mesh> Painted =>
-        field ??= [.. Joined(node => RoleOf(node) is PartRole.Paint or PartRole.Stitches).Select(part => part.Mesh)];
+        field ??= [.. Joined(node => RoleOf(node) is MeshRole.Paint or MeshRole.Stitches).Select(part => part.Mesh)];
 
     /// <summary>What keeps its own material: linings, eyelets, faces, the shadows of panels.</summary>
     public IReadOnlyList<(Mesh Mesh, Material Material)> Trim =>
-        field ??= [.. Joined(node => RoleOf(node) is PartRole.Trim)];
+        field ??= [.. Joined(node => RoleOf(node) is MeshRole.Trim)];
 
-    public Mesh? Laces => field ??= Joined(node => RoleOf(node) is PartRole.Laces).FirstOrDefault().Mesh;
-    public Mesh? Bow => field ??= Joined(node => RoleOf(node) is PartRole.Bow).FirstOrDefault().Mesh;
+    public Mesh? Laces => field ??= Joined(node => RoleOf(node) is MeshRole.Laces).FirstOrDefault().Mesh;
+    public Mesh? Bow => field ??= Joined(node => RoleOf(node) is MeshRole.Bow).FirstOrDefault().Mesh;
 
     /// <summary>The soft shadow on the floor.</summary>
     public Model ContactShadow => Model["ContactShadow"];
@@ -73,8 +73,8 @@ public sealed partial class BakedShoe
     public static BakedShoe Light(string id) => Load($"models/{id}.light.glb");
 
     /// <summary>What a node with a mesh is for.</summary>
-    public static PartRole RoleOf(Model node) =>
-        Enum.TryParse(node.Material?.Name, out PartRole role) ? role : PartRole.Trim;
+    public static MeshRole RoleOf(Model node) =>
+        Enum.TryParse(node.Material?.Name, out MeshRole role) ? role : MeshRole.Trim;
 
     internal static Bounds BoundsOf(IEnumerable<(Model Node, Matrix4x4 Placement)> parts, Quaternion rotation)
     {
@@ -95,11 +95,11 @@ public sealed partial class BakedShoe
         return new BakedSection(
             section.Name,
             section.Extras["color"],
-            MeshOf(PartRole.Paint)!,
-            MeshOf(PartRole.Stitches)
+            MeshOf(MeshRole.Paint)!,
+            MeshOf(MeshRole.Stitches)
         );
 
-        Mesh? MeshOf(PartRole role) =>
+        Mesh? MeshOf(MeshRole role) =>
             Joined(node => RoleOf(node) == role && node.Extras["section"] == section.Name).FirstOrDefault().Mesh;
     }
 

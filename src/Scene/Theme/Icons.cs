@@ -7,7 +7,7 @@ namespace Veltrix.Scene.Theme;
 public static class Icons
 {
     private const string Folder = "icons";
-    private const string SharedPartsFolder = "Parts/";
+    private const string SharedFolder = "Shared/";
     private const float Side = 128;
 
     // As shares of an icon's side.
@@ -24,7 +24,7 @@ public static class Icons
             .EnumerateFiles(Assets.PathOf(Folder), "*.svg", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(Assets.PathOf(Folder), file), null))
             .Select(name => name.Replace(Path.DirectorySeparatorChar, '/'))
-            .Where(name => !name.StartsWith(SharedPartsFolder))
+            .Where(name => !name.StartsWith(SharedFolder))
             .Order(StringComparer.Ordinal);
 
     extension(Icon icon)

@@ -10,7 +10,8 @@ public sealed class Piece(string name)
     public string Name => name;
 
     /// <summary>Its shapes, joined by finish and section.</summary>
-    public IEnumerable<Part> Parts => shapes.Select(item => new Part(name, item.Key.Coat, item.Value, item.Key.IsHalf));
+    public IEnumerable<Coating> Coatings =>
+        shapes.Select(item => new Coating(name, item.Key.Coat, item.Value, item.Key.IsHalf));
 
     /// <summary>Adds a shape as it stands.</summary>
     public Piece Add(Coat coat, Shape shape) => Add(coat, shape, isHalf: false);

@@ -23,7 +23,7 @@ public sealed class ShoeBaker
     private ShoeBaker(string id, ShoeModel shoe)
     {
         (this.id, this.shoe) = (id, shoe);
-        var bounds = Solid(shoe.Pieces.SelectMany(piece => piece.Parts)).Bounds;
+        var bounds = Solid(shoe.Pieces.SelectMany(piece => piece.Coatings)).Bounds;
         shift = new Vector3(-bounds.Center.X, -bounds.Min.Y, 0);
     }
 
@@ -36,33 +36,33 @@ public sealed class ShoeBaker
         GlbWriter.Write(baker.Assemble(light, baker.Shadow(light, 12, 8)), Path.Combine(folder, $"{id}.light.glb"));
     }
 
-    private static Shape Solid(IEnumerable<Part> parts) =>
+    private static Shape Solid(IEnumerable<Coating> parts) =>
         Shape.Join(parts.Where(part => !part.IsShadow && !part.IsStitches).Select(part => part.Whole));
 
-    private static List<Part> Simplified(IEnumerable<Part> parts, int triangles)
+    private static List<Coating> Simplified(IEnumerable<Coating> parts, int triangles)
     {
         var all = parts.ToList();
         var shapes = Simplifier.Fit(all.ConvertAll(part => (part.Shape, part.Copies)), triangles);
         return [.. all.Zip(shapes, (part, shape) => part with { Shape = shape })];
     }
 
-    private static List<Part> Shaded(List<Part> parts, IEnumerable<Part> casters)
+    private static List<Coating> Shaded(List<Coating> parts, IEnumerable<Coating> casters)
     {
         var occluder = new Occluder(Solid(casters));
         return parts.ConvertAll(part => part.IsShadow ? part : part with { Shape = Shade(part) });
 
-        Shape Shade(Part part) =>
+        Shape Shade(Coating part) =>
             part
                 .Shape.Occluded(occluder, reach: 0.7f, lift: 0.02f)
                 .Blurred()
                 .Select(vertex => vertex with { Occlusion = float.Lerp(Deepest(part), 1, vertex.Occlusion) });
 
-        static float Deepest(Part part) => part.Coat.Finish == Finish.Matte ? DeepestLiningShade : DeepestShade;
+        static float Deepest(Coating part) => part.Coat.Finish == Finish.Matte ? DeepestLiningShade : DeepestShade;
     }
 
-    private List<Part> Full()
+    private List<Coating> Full()
     {
-        var isStitches = shoe.Pieces.SelectMany(piece => piece.Parts).ToLookup(part => part.IsStitches);
+        var isStitches = shoe.Pieces.SelectMany(piece => piece.Coatings).ToLookup(part => part.IsStitches);
         var spare =
             shoe.Triangles - ShadowTriangles - isStitches[true].Sum(part => part.Shape.TriangleCount * part.Copies);
         var parts = PackAtlas([.. Simplified(isStitches[false], spare), .. isStitches[true]]);
@@ -70,7 +70,7 @@ public sealed class ShoeBaker
     }
 
     // Shelves hide the laces, so here they cast no shade.
-    private List<Part> Light(List<Part> full)
+    private List<Coating> Light(List<Coating> full)
     {
         var budget = shoe.Figurine is null ? LightTriangles : LightTriangles * 3 / 4;
         var body = Simplified(
@@ -87,14 +87,14 @@ public sealed class ShoeBaker
     private IEnumerable<Node> FigurineNodes() =>
         shoe.Figurine?.Tree().Select(item => item.Node).Where(node => node.Shape is not null) ?? [];
 
-    private List<Part> PackAtlas(List<Part> parts)
+    private List<Coating> PackAtlas(List<Coating> parts)
     {
         var nodes = parts.ConvertAll(part => part.Coat.On(part.Shape));
         Atlas.Pack(nodes.Concat(FigurineNodes()).Where(node => node.Finish == Coat.Paintable));
         var packed = parts.Zip(nodes, (part, node) => part with { Shape = node.Shape! }).ToList();
         return packed.ConvertAll(part => part.IsStitches ? part with { Shape = OnPaint(part) } : part);
 
-        Shape OnPaint(Part stitches)
+        Shape OnPaint(Coating stitches)
         {
             var coat = stitches.Coat with { Finish = Coat.Paintable };
             var panels = packed.Single(part => part.IsHalf && part.Piece == stitches.Piece && part.Coat == coat);
@@ -102,10 +102,10 @@ public sealed class ShoeBaker
         }
     }
 
-    private Shape Shadow(List<Part> parts, int columns, int rows) =>
+    private Shape Shadow(List<Coating> parts, int columns, int rows) =>
         Occlusion.ContactShadow(Solid(parts).Moved(shift), columns: columns, rows: rows);
 
-    private Node Assemble(List<Part> parts, Shape shadow)
+    private Node Assemble(List<Coating> parts, Shape shadow)
     {
         var pieces = new Node("Pieces").At(shift);
         foreach (var piece in shoe.Pieces)

@@ -3,7 +3,7 @@ namespace Veltrix.Scene;
 /// <summary>
 /// What a mesh of a baked shoe is for; all but <see cref="Trim"/> are the names of materials in its file.
 /// </summary>
-public enum PartRole
+public enum MeshRole
 {
     Trim,
     Paint,

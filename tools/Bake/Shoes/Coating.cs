@@ -3,7 +3,7 @@ using Bake.Geometry;
 namespace Bake.Shoes;
 
 /// <summary>All that wears one coat in one piece; a half is yet to be mirrored.</summary>
-public sealed record Part(string Piece, Coat Coat, Shape Shape, bool IsHalf)
+public sealed record Coating(string Piece, Coat Coat, Shape Shape, bool IsHalf)
 {
     public int Copies => IsHalf ? 2 : 1;
     public Shape Whole => IsHalf ? Shape.MirroredInZ() : Shape;
