@@ -6,7 +6,7 @@ namespace Veltrix.Game;
 /// Active while a shoe is boxed. A shoe handed to it follows a pan across the floor, inside the level's bounds, and
 /// drops when the pan ends; only the two-shoe drop would hand it one.
 /// </summary>
-public sealed class BoxingStateController : Component
+public sealed class BoxingStateController : ShoeTouchListener
 {
     private bool isPanning;
     private Shoe? currentControlledShoe;
@@ -14,15 +14,15 @@ public sealed class BoxingStateController : Component
 
     public LevelConstants LevelConstants => ContentManager.Instance.LevelLibrary.Constants;
 
-    public void OnPress(Vector2 longPressLocation) { }
+    public override void OnPress(Vector2 longPressLocation) { }
 
-    public void OnPressComplete()
+    public override void OnPressComplete()
     {
         if (!isPanning && LevelManager.Instance.IsBoxingPhase && currentControlledShoe is { } shoe)
             Drop(shoe);
     }
 
-    public void OnPan(PanRecognizer pan)
+    public override void OnPan(PanRecognizer pan)
     {
         isPanning = true;
         if (currentControlledShoe is not { } shoe)
@@ -40,7 +40,7 @@ public sealed class BoxingStateController : Component
         prevTouchPos = touch;
     }
 
-    public void OnPanComplete(PanRecognizer pan)
+    public override void OnPanComplete(PanRecognizer pan)
     {
         isPanning = false;
         if (currentControlledShoe is { } shoe)
@@ -52,22 +52,6 @@ public sealed class BoxingStateController : Component
         currentControlledShoe = shoe;
         shoe.ControlShoe();
         prevTouchPos = touchPos;
-    }
-
-    protected override void OnEnable()
-    {
-        ShoeGestureManager.OnLongPress += OnPress;
-        ShoeGestureManager.OnPressComplete += OnPressComplete;
-        ShoeGestureManager.OnPan += OnPan;
-        ShoeGestureManager.OnPanComplete += OnPanComplete;
-    }
-
-    protected override void OnDisable()
-    {
-        ShoeGestureManager.OnLongPress -= OnPress;
-        ShoeGestureManager.OnPressComplete -= OnPressComplete;
-        ShoeGestureManager.OnPan -= OnPan;
-        ShoeGestureManager.OnPanComplete -= OnPanComplete;
     }
 
     private void Drop(Shoe shoe)

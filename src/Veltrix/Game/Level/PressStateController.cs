@@ -3,7 +3,7 @@ using Engine.Gestures;
 namespace Veltrix.Game;
 
 /// <summary>The controller of a stage in which a press or a pan takes control, until the finger lifts.</summary>
-public abstract class PressStateController : Component
+public abstract class PressStateController : ShoeTouchListener
 {
     private bool isPanning;
 
@@ -15,40 +15,29 @@ public abstract class PressStateController : Component
 
     protected virtual void OnControlChanged() { }
 
-    protected override void OnEnable()
-    {
-        ShoeGestureManager.OnLongPress += OnPress;
-        ShoeGestureManager.OnPressComplete += OnPressComplete;
-        ShoeGestureManager.OnPan += OnPan;
-        ShoeGestureManager.OnPanComplete += OnPanComplete;
-    }
-
     // The end of a touch that outlasts the stage is never heard, so the stage's end stands in for it.
     protected override void OnDisable()
     {
-        ShoeGestureManager.OnLongPress -= OnPress;
-        ShoeGestureManager.OnPressComplete -= OnPressComplete;
-        ShoeGestureManager.OnPan -= OnPan;
-        ShoeGestureManager.OnPanComplete -= OnPanComplete;
+        base.OnDisable();
         isPanning = false;
         ReleaseBrush();
     }
 
-    private void OnPress(Vector2 screenPosition) => ControlBrush();
+    public override void OnPress(Vector2 screenPosition) => ControlBrush();
 
-    private void OnPressComplete()
+    public override void OnPressComplete()
     {
         if (!isPanning)
             ReleaseBrush();
     }
 
-    private void OnPan(PanRecognizer pan)
+    public override void OnPan(PanRecognizer pan)
     {
         isPanning = true;
         ControlBrush();
     }
 
-    private void OnPanComplete(PanRecognizer pan)
+    public override void OnPanComplete(PanRecognizer pan)
     {
         isPanning = false;
         ReleaseBrush();
