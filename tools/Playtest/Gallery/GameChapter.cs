@@ -1,3 +1,5 @@
+using Veltrix.Data;
+using Veltrix.Game;
 using Veltrix.UI;
 
 namespace Playtest.Gallery;
@@ -9,6 +11,8 @@ public abstract class GameChapter : Chapter
     protected virtual PreparedSave? Save => new(7) { Currency = 1284.5f };
 
     protected static UIManager Screens => UIManager.Instance;
+
+    protected static LevelManager Level => LevelManager.Instance;
 
     public sealed override void Shoot(Studio studio)
     {
@@ -23,4 +27,16 @@ public abstract class GameChapter : Chapter
 
     /// <summary>Plays the game, or opens its screens, and takes the pictures.</summary>
     protected abstract void Play(Player player, Studio studio);
+
+    /// <summary>Starts the first figurine model's first design and puts it together and paints it at once.</summary>
+    protected static LevelData PaintedFigurine(Player player)
+    {
+        var level = ContentManager.Instance.LevelLibrary.FindItemById("BearRunner")!;
+        GameManager.Instance.LoadLevel(level, level.Designs[0]);
+        Level.ConstructionComplete();
+        player.WaitUntil(() => Level.IsPaintingPhase);
+        player.Wait(2);
+        Level.PreFinishPainting();
+        return level;
+    }
 }

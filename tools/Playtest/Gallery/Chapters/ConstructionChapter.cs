@@ -8,8 +8,6 @@ public sealed class ConstructionChapter : GameChapter
 {
     protected override PreparedSave Save => new(1) { HasPictures = false };
 
-    private static LevelManager Level => LevelManager.Instance;
-
     protected override void Play(Player player, Studio studio)
     {
         Start(player, "LowTop");

@@ -9,16 +9,9 @@ public sealed class LacingChapter : GameChapter
 {
     protected override PreparedSave Save => new(1) { HasPictures = false };
 
-    private static LevelManager Level => LevelManager.Instance;
-
     protected override void Play(Player player, Studio studio)
     {
-        var level = ContentManager.Instance.LevelLibrary.FindItemById("BearRunner")!;
-        GameManager.Instance.LoadLevel(level, level.Designs[0]);
-        Level.ConstructionComplete();
-        player.WaitUntil(() => Level.IsPaintingPhase);
-        player.Wait(2);
-        Level.PreFinishPainting();
+        var level = PaintedFigurine(player);
         Level.StartLacing();
         var laces = Level.CurrentShoe!.LacesController!;
         var screen = Screens.LaceUpScreen;

@@ -7,8 +7,6 @@ namespace Playtest.Gallery;
 /// <summary>The screens around a design: its model's details, its stars, its price and the next model.</summary>
 public sealed class LevelScreensChapter : GameChapter
 {
-    private static LevelManager Level => LevelManager.Instance;
-
     protected override void Play(Player player, Studio studio)
     {
         Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("LowTop"));

@@ -8,16 +8,9 @@ public sealed class ShoeDropChapter : GameChapter
 {
     protected override PreparedSave Save => new(1) { HasPictures = false };
 
-    private static LevelManager Level => LevelManager.Instance;
-
     protected override void Play(Player player, Studio studio)
     {
-        var level = ContentManager.Instance.LevelLibrary.FindItemById("BearRunner")!;
-        GameManager.Instance.LoadLevel(level, level.Designs[0]);
-        Level.ConstructionComplete();
-        player.WaitUntil(() => Level.IsPaintingPhase);
-        player.Wait(2);
-        Level.PreFinishPainting();
+        var level = PaintedFigurine(player);
         var boxing = Level.boxingController;
         boxing.StartBoxing(level, SavedShoeTexturePaths.Of(level.Id, level.Designs[0].Id), () => { });
         player.Wait(1.5f);

@@ -9,7 +9,6 @@ public sealed class WorkbenchChapter : GameChapter
 {
     protected override PreparedSave Save => new(1) { HasPictures = false };
 
-    private static LevelManager Level => LevelManager.Instance;
     private static ContentManager Content => ContentManager.Instance;
 
     protected override void Play(Player player, Studio studio)
