@@ -43,14 +43,7 @@ public static class ShareCardLayout
         )
             .At(0, -60, ShoesDistance)
             .Scaled(ShoeScale);
-        var spawner = shoes.Add(
-            new UIShoeSpawner
-            {
-                rightParent = right,
-                leftParent = left,
-                singleShoeParent = single,
-            }
-        );
+        var spawner = shoes.Add(UIShoeSpawner.Between(right, left, single));
         var upgrades = new SceneObject("Upgrades")
             .With(new SharingEnvironmentManager())
             .At(0, -Height / 2 + 120, UpgradesDistance)

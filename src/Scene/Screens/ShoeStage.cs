@@ -24,13 +24,6 @@ public static class ShoeStage
         return Group("Shoes", isBacked ? Ui.Image(Art.Patch(Palette.Sand, Sizes.CardRadius)).Fill() : null, stage)
             .FillWidth()
             .High(height)
-            .With(
-                spawner = new UIShoeSpawner
-                {
-                    rightParent = right,
-                    leftParent = left,
-                    singleShoeParent = single,
-                }
-            );
+            .With(spawner = UIShoeSpawner.Between(right, left, single));
     }
 }

@@ -122,14 +122,7 @@ public static class LevelDetailsLayout
                 lockedContent = locked,
                 freeStyleReadyContent = freeStyleReady,
                 priceLabel = price,
-                shoePairSpawner = look.Object.Add(
-                    new UIShoeSpawner
-                    {
-                        rightParent = right,
-                        leftParent = left,
-                        singleShoeParent = single,
-                    }
-                ),
+                shoePairSpawner = look.Object.Add(UIShoeSpawner.Between(right, left, single)),
                 leftshoeTrans = left,
                 noremalScale = new Vector3(ShoeScale),
                 smallScale = new Vector3(ShoeScale * 0.8f),

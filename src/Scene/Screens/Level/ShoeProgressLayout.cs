@@ -60,14 +60,7 @@ public static class ShoeProgressLayout
                 titleLabel = title,
                 confetti = sparkles,
                 unlockPFX = rays,
-                shoePairSpawner = popup.Object.Add(
-                    new UIShoeSpawner
-                    {
-                        rightParent = spare.Right,
-                        leftParent = spare.Left,
-                        singleShoeParent = single,
-                    }
-                ),
+                shoePairSpawner = popup.Object.Add(UIShoeSpawner.Between(spare.Right, spare.Left, single)),
                 unknownModel = unknown,
                 claimButton = claim,
                 continueButton = keepOn,

@@ -46,14 +46,7 @@ public static class DesignDetailsLayout
                 backgroundGradient = backdrop,
                 isSelectedIcon = onDisplay,
                 boxImage = box,
-                shoeSpawner = root.Object.Add(
-                    new UIShoeSpawner
-                    {
-                        rightParent = right,
-                        leftParent = left,
-                        singleShoeParent = single,
-                    }
-                ),
+                shoeSpawner = root.Object.Add(UIShoeSpawner.Between(right, left, single)),
                 shareScreenshotButton = share,
                 canvasGroup = root.Object.Get<CanvasGroup>(),
             }

@@ -11,6 +11,15 @@ public sealed class UIShoeSpawner : Component
     public required SceneObject leftParent;
     public required SceneObject singleShoeParent;
 
+    /// <summary>A spawner that stands a pair under the first two objects, and one shoe alone under the third.</summary>
+    public static UIShoeSpawner Between(SceneObject right, SceneObject left, SceneObject single) =>
+        new()
+        {
+            rightParent = right,
+            leftParent = left,
+            singleShoeParent = single,
+        };
+
     private Vector3 mypos;
 
     private static GameManager Game => GameManager.Instance;
