@@ -13,6 +13,9 @@ public partial class RewardedPlacementTests
     private static LevelManager Level => LevelManager.Instance;
     private static InGameScreen Workbench => Screens.InGameScreen;
 
+    // The design whose price a video raised, and that price.
+    private (string Level, string Design, float Price) boosted;
+
     /// <summary>A button that plays a placement's video, and what to check once it has played.</summary>
     private sealed record Offer(string Placement, ISceneNode? Button, Func<Action> Pays);
 
@@ -117,12 +120,16 @@ public partial class RewardedPlacementTests
         return () => Assert.Contains(id, State.GetAllUnlockedItemIds());
     }
 
-    // The price grows by half again, rounded to even as the bonus is.
-    private static Action DoublesThePrice(LevelCompleteScreen complete)
+    // The price grows by half again, rounded to even as the bonus is, and the design is sold at it.
+    private Action DoublesThePrice(LevelCompleteScreen complete)
     {
         var (price, bonus) = (Money(complete.CostLabelText), Money(complete.bonusText));
         Assert.Equal(MathF.Round(price * 0.5f, MidpointRounding.ToEven), bonus);
-        return () => Assert.Equal(price + bonus, Money(complete.CostLabelText));
+        return () =>
+        {
+            Assert.Equal(price + bonus, Money(complete.CostLabelText));
+            boosted = (Level.CurrentLevelData.Id, Level.CurrentDesignData.Id, price + bonus);
+        };
     }
 
     private static Action SpeedsUpTheNextModel()

@@ -48,6 +48,7 @@ public partial class RewardedPlacementTests : SceneTestBase
         TakeTheShopsFreeCoins();
         UnlockTheNextModelFromItsShelf();
         new Campaign(Player) { FirstChoice = TakeAnOffer }.Play(designs: 3);
+        Assert.Equal(boosted.Price, State.GetCompletedDesign(boosted.Level, boosted.Design)!.Price);
         DoubleAChallengeReward();
         App.Shutdown();
 
