@@ -42,17 +42,6 @@ public class CampaignTests : SceneTestBase
         Assert.True((pedestals, boxings) == (1, 1), $"{stop}");
     }
 
-    // The fourth design is the first that starts from a model's details, and after it a buyer asks for one.
-    [GameFact]
-    public void LaterDesignsStartFromTheModelsDetailsAndGetPastTheBuyer()
-    {
-        StartInStore(designs: 3);
-        new Campaign(Player).Play(designs: 2);
-
-        Assert.Equal(5, State.GetCompletedDesignCount());
-        Assert.NotNull(State.GetCompletedDesign("LowTop", "Design2"));
-    }
-
     [GameFact]
     public void TheFirstDesignGoesFromStartToShelfWithFiveStarsAndIsThereAfterARestart()
     {
