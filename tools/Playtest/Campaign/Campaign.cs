@@ -27,6 +27,12 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         "Skip",
     ];
 
+    /// <summary>
+    /// What the player does before anything else whenever it can, such as taking a video that a screen offers; true
+    /// when it did something.
+    /// </summary>
+    public Func<bool>? FirstChoice { get; init; }
+
     /// <summary>How many designs it has finished.</summary>
     public int Designs { get; private set; }
 
@@ -85,6 +91,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     // One thing that a player would do next, if there is one.
     private bool Act(ref bool isPainted)
     {
+        if (FirstChoice?.Invoke() == true)
+            return true;
         // A player closes the overlay that shows how to put a shoe together before doing it.
         if (Showing("Tutorial/GotIt") is { } gotIt)
         {
