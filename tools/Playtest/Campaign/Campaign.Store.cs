@@ -27,7 +27,7 @@ public sealed partial class Campaign
                 return;
             if (!IsInStore() && WayForward() is { } button)
             {
-                player.Tap(button);
+                GoForward(button);
                 idle = 0;
                 continue;
             }
@@ -49,7 +49,9 @@ public sealed partial class Campaign
         var (level, design) = NextDesign();
         TapShelf(level);
         player.WaitUntil(
-            () => Level.HasLevelStarted || Screens.LevelDetailsScreen.IsActiveView(),
+            () =>
+                Level.HasLevelStarted
+                || Screens.LevelDetailsScreen is { HasFinishedOpening: true } details && details.IsActiveView(),
             what: $"a tap on the shelf of {level.Id} opens it"
         );
         if (!Level.HasLevelStarted)
@@ -112,7 +114,9 @@ public sealed partial class Campaign
                 control
                     .Object.Tree()
                     .Exists(item =>
-                        item.Name is "LevelDetailsScreen/LabelShopDesign" or "LevelDetailsScreen/LabelYourDesign"
+                        item.Find<Label>()?.Term
+                            is "LevelDetailsScreen/LabelShopDesign"
+                                or "LevelDetailsScreen/LabelYourDesign"
                     )
             )
             .OrderByDescending(control => control.UIRect.ScreenRect.Center.Y)
@@ -120,12 +124,24 @@ public sealed partial class Campaign
             .ToList();
         var index = level.Designs.ToList().IndexOf(design);
         if (index >= cells.Count)
+        {
+            takePicture?.Invoke($"{level.Id}-details");
             throw new PlaytestException($"The details of {level.Id} show no cell that starts design {design.Id}.");
+        }
         player.Tap(cells[index]);
     }
 
-    // On a screen over the store, the largest green button of that screen is the way forward.
-    private static Button? WayForward() =>
+    private void GoForward(Control button)
+    {
+        if (Screens.GameCompleteScreen.IsActiveView())
+            HasSeenTheEnd = true;
+        takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
+        player.Tap(button);
+    }
+
+    // On a screen over the store, the largest green button of that screen is the way forward; a buyer's offer has
+    // none, and is answered by taking the plain price rather than watching a video.
+    private static Control? WayForward() =>
         Screens.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
             ? Player
                 .Pressables()
@@ -133,5 +149,6 @@ public sealed partial class Campaign
                 .Where(button => button.Object.IsWithin(view.Object))
                 .Where(button => button.Object.Find<CandyLook>()?.Ramp == Ramp.Go)
                 .MaxBy(button => button.UIRect.ScreenRect.Width * button.UIRect.ScreenRect.Height)
+                ?? Showing("SellMyDesignScreen/ButtonSell")
             : null;
 }

@@ -33,6 +33,9 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     /// <summary>The stars of each guided design that it finished, in order.</summary>
     public List<int> GuidedStars { get; } = [];
 
+    /// <summary>Whether the screen that thanks a player for finishing every design has shown.</summary>
+    public bool HasSeenTheEnd { get; private set; }
+
     private static UIManager Screens => UIManager.Instance;
     private static LevelManager Level => LevelManager.Instance;
     private static UserData State => GameManager.Instance.UserData;
@@ -45,6 +48,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         while (Designs < wanted)
             PlayDesign();
         ReachStore();
+        if (Designs > 0 && DesignsLeft() == 0 && !HasSeenTheEnd)
+            throw new PlaytestException("The last design was finished, but the game did not say that it is complete.");
     }
 
     private void PlayDesign()
@@ -129,8 +134,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         }
         if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
         {
-            takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
-            player.Tap(button);
+            GoForward(button);
             return true;
         }
         return false;
