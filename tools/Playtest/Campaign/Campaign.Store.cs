@@ -47,7 +47,10 @@ public sealed partial class Campaign
             what: $"a tap on the shelf of {level.Id} opens it"
         );
         if (!Level.HasLevelStarted)
+        {
+            takePicture?.Invoke($"{level.Id}-details");
             TapDesignCell(level, design);
+        }
         player.WaitUntil(() => Level.HasLevelStarted, what: $"design {design.Id} of {level.Id} starts");
     }
 
@@ -93,7 +96,7 @@ public sealed partial class Campaign
         var index = level.Designs.ToList().IndexOf(design);
         if (index >= cells.Count)
         {
-            takePicture?.Invoke($"{level.Id}-details");
+            takePicture?.Invoke($"{level.Id}-no-cell");
             throw new PlaytestException($"The details of {level.Id} show no cell that starts design {design.Id}.");
         }
         player.Tap(cells[index]);
