@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 using Veltrix.Game;
 using static Veltrix.Game.ShoeTextureManager;
@@ -67,6 +68,40 @@ public class ShoeTextureTests : PlayerTestBase
         Assert.False(RenameTexture("short.png", "../outside.png"));
         Assert.False(SaveTexture("../outside.png", Picture(Red, Red, Red, Red)));
         Assert.Equal(png, File.ReadAllBytes(InDataFolder("outside.png")));
+    }
+
+    [GameFact]
+    public void APictureThatIsDamagedIsSetAsideAndTheOneItReplacedIsShown()
+    {
+        StartEngine();
+        var png = Picture(Red, Green, Blue, Red).ToPng();
+        var huge = png.ToArray();
+        BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(16), 1 << 30);
+        byte[][] damage =
+        [
+            [],
+            png[..^24],
+            new byte[png.Length],
+            "<html>not a picture</html>"u8.ToArray(),
+            huge,
+        ];
+        foreach (var (index, bytes) in damage.Index())
+        {
+            var name = $"L_D{index}.png";
+            SaveTexture(name, Picture(Blue, Blue, Blue, Blue));
+            SaveTexture("Working.png", Picture(Red, Red, Red, Red));
+            Assert.True(RenameTexture("Working.png", name));
+            File.WriteAllBytes(InDataFolder(name), bytes);
+
+            Assert.Equal(Blue, FirstTexel(name));
+            Assert.Equal(bytes, File.ReadAllBytes(InDataFolder($"{name}.damaged-1")));
+            Assert.True(WasLogged($"{name} was set aside as {name}.damaged-1."));
+        }
+
+        File.WriteAllBytes(InDataFolder("Alone.png"), png[..^24]);
+        Assert.Null(LoadTextureFile("Alone.png"));
+        Assert.Null(LoadTextureFile("Alone.png"));
+        Assert.Equal(png[..^24], File.ReadAllBytes(InDataFolder("Alone.png.damaged-1")));
     }
 
     [GameFact]

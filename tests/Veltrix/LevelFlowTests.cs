@@ -8,6 +8,8 @@ public class LevelFlowTests : LevelTestBase
 {
     private const string Design = "Design2";
     private const string DesignFile = "LowTop_Design2.png";
+    private const string MetallicFile = "LowTop_Design2_Metallic.png";
+    private const string NormalFile = "LowTop_Design2_Normal.png";
 
     private static UserLevelDesignData Record => State.GetCompletedDesign("LowTop", Design)!;
 
@@ -45,12 +47,15 @@ public class LevelFlowTests : LevelTestBase
     [GameTheory]
     [InlineData(FileStep.Write, LevelManager.TempDesignName)]
     [InlineData(FileStep.Flush, LevelManager.TempNormalDesignName)]
+    [InlineData(FileStep.Backup, MetallicFile)]
+    [InlineData(FileStep.Rename, NormalFile)]
     [InlineData(FileStep.Rename, DesignFile)]
     public void AfterAFailedWriteTheDesignKeepsItsEarlierFiles(FileStep step, string file)
     {
         StartInStore();
-        FinishDesign("Cherry");
-        var earlier = File.ReadAllBytes(InDataFolder(DesignFile));
+        FinishDesign("Cherry", isPremium: true);
+        string[] files = [DesignFile, MetallicFile, NormalFile];
+        var earlier = files.Select(name => File.ReadAllBytes(InDataFolder(name))).ToList();
         File.WriteAllText(InDataFolder(LevelManager.TempDesignName), "left by another level");
         SafeFile.Stepping += (now, path) =>
         {
@@ -59,8 +64,8 @@ public class LevelFlowTests : LevelTestBase
         };
 
         FinishDesign("Cobalt");
-        Assert.Equal(DesignFile, Record.SavedTexturePath);
-        Assert.Equal(earlier, File.ReadAllBytes(InDataFolder(DesignFile)));
+        Assert.Equal(SavedShoeTexturePaths.Of("LowTop", Design), SavedShoeTexturePaths.Of(Record));
+        Assert.Equal(earlier, files.Select(name => File.ReadAllBytes(InDataFolder(name))));
         Assert.Contains(
             Messages,
             message => message is { Kind: LogKind.Error } && message.Text.Contains("Could not save")
@@ -174,10 +179,15 @@ public class LevelFlowTests : LevelTestBase
             );
     }
 
-    private void FinishDesign(string colorId)
+    private void FinishDesign(string colorId, bool isPremium = false)
     {
         StartPainting(designId: Design);
         Paint(Shoe.sections[0], colorId);
+        if (isPremium)
+        {
+            Level.PaintManager.PremiumPaintChosen(Content.AccessoriesLibrary.PremiumPaints[0]);
+            Player.Paint(Shoe.sections[0]);
+        }
         SubmitPainting();
         Level.StartBoxing();
     }
