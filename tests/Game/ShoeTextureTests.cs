@@ -31,14 +31,17 @@ public class ShoeTextureTests : PlayerTestBase
         StartEngine();
         SaveTexture("L_D.png", Picture(Red, Red, Red, Red));
         SaveTexture("Working.png", Picture(Blue, Blue, Blue, Blue));
-        SafeFile.Stepping += (step, _) => FailIf(step == FileStep.Rename);
+        SafeFile.Stepping += (step, _) => FailIf(step is FileStep.Rename or FileStep.Delete);
 
         Assert.False(SaveTexture("L_D.png", Picture(Green, Green, Green, Green)));
         Assert.False(RenameTexture("Working.png", "L_D.png"));
+        DeleteTexture("Working.png");
 
         Assert.Equal(Red, LoadTextureFile("L_D.png")!.Texels[0]);
+        Assert.Equal(Blue, LoadTextureFile("Working.png")!.Texels[0]);
         Assert.True(WasLogged("SaveTexture -> IOException:The disk is full."));
         Assert.True(WasLogged("Could not rename Working.png"));
+        Assert.True(WasLogged("Could not delete Working.png"));
     }
 
     [GameFact]
@@ -50,6 +53,7 @@ public class ShoeTextureTests : PlayerTestBase
         File.WriteAllBytes(InDataFolder("outside.png"), png);
         File.WriteAllBytes(Path.Combine(folder, "short.png"), png[..^24]);
         File.WriteAllBytes(Path.Combine(folder, "empty.png"), []);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{}");
 
         string?[] names =
         [
@@ -59,6 +63,7 @@ public class ShoeTextureTests : PlayerTestBase
             "short.png",
             "empty.png",
             "cache",
+            "preferences.json",
             "a\0.png",
             "../outside.png",
             InDataFolder("outside.png"),
@@ -68,6 +73,10 @@ public class ShoeTextureTests : PlayerTestBase
         Assert.False(RenameTexture("short.png", "../outside.png"));
         Assert.False(SaveTexture("../outside.png", Picture(Red, Red, Red, Red)));
         Assert.Equal(png, File.ReadAllBytes(InDataFolder("outside.png")));
+
+        // Only a design's own pictures are set aside, whatever file a damaged save names.
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        Assert.True(File.Exists(Path.Combine(folder, "short.png.damaged-1")));
     }
 
     [GameFact]

@@ -84,7 +84,9 @@ public static partial class ShoeTextureManager
     {
         if (fileName is null || GetFullTexturePath(fileName) is not { } path)
             return null;
-        var texture = Read(path) ?? Read(BackupOf(path));
+        // Names come from the save, and only a design's own pictures may be moved aside.
+        var isPicture = fileName.EndsWith(PNGFileExtension, StringComparison.OrdinalIgnoreCase);
+        var texture = Read(path, isPicture) ?? Read(BackupOf(path), isPicture);
         texture?.Name = fileName;
         return texture;
     }
@@ -96,7 +98,7 @@ public static partial class ShoeTextureManager
     private static Texture Decode(byte[] png) =>
         Texture.FromPng(png) ?? throw new InvalidDataException("It is not a whole picture.");
 
-    private static Texture? Read(string path)
+    private static Texture? Read(string path, bool canSetAside)
     {
         if (!File.Exists(path))
             return null;
@@ -109,7 +111,7 @@ public static partial class ShoeTextureManager
         {
             // Only what was read whole is damaged; a file that the system refused may read on another day.
             Log.Error($"Could not load {name}: {exception.Message}");
-            if (SafeFile.SetAside(path) is { } aside)
+            if (canSetAside && SafeFile.SetAside(path) is { } aside)
                 Log.Error($"{name} was set aside as {aside}.");
             return null;
         }
