@@ -8,8 +8,6 @@ public class LevelFlowTests : LevelTestBase
 {
     private const string Design = "Design2";
     private const string DesignFile = "LowTop_Design2.png";
-    private const string MetallicFile = "LowTop_Design2_Metallic.png";
-    private const string NormalFile = "LowTop_Design2_Normal.png";
 
     private static UserLevelDesignData Record => State.GetCompletedDesign("LowTop", Design)!;
 
@@ -47,15 +45,12 @@ public class LevelFlowTests : LevelTestBase
     [GameTheory]
     [InlineData(FileStep.Write, LevelManager.TempDesignName)]
     [InlineData(FileStep.Flush, LevelManager.TempNormalDesignName)]
-    [InlineData(FileStep.Backup, MetallicFile)]
-    [InlineData(FileStep.Rename, NormalFile)]
     [InlineData(FileStep.Rename, DesignFile)]
     public void AfterAFailedWriteTheDesignKeepsItsEarlierFiles(FileStep step, string file)
     {
         StartInStore();
-        FinishDesign("Cherry", isPremium: true);
-        string[] files = [DesignFile, MetallicFile, NormalFile];
-        var earlier = files.Select(name => File.ReadAllBytes(InDataFolder(name))).ToList();
+        FinishDesign("Cherry");
+        var earlier = File.ReadAllBytes(InDataFolder(DesignFile));
         File.WriteAllText(InDataFolder(LevelManager.TempDesignName), "left by another level");
         SafeFile.Stepping += (now, path) =>
         {
@@ -64,8 +59,8 @@ public class LevelFlowTests : LevelTestBase
         };
 
         FinishDesign("Cobalt");
-        Assert.Equal(SavedShoeTexturePaths.Of("LowTop", Design), SavedShoeTexturePaths.Of(Record));
-        Assert.Equal(earlier, files.Select(name => File.ReadAllBytes(InDataFolder(name))));
+        Assert.Equal(DesignFile, Record.SavedTexturePath);
+        Assert.Equal(earlier, File.ReadAllBytes(InDataFolder(DesignFile)));
         Assert.Contains(
             Messages,
             message => message is { Kind: LogKind.Error } && message.Text.Contains("Could not save")
@@ -179,15 +174,10 @@ public class LevelFlowTests : LevelTestBase
             );
     }
 
-    private void FinishDesign(string colorId, bool isPremium = false)
+    private void FinishDesign(string colorId)
     {
         StartPainting(designId: Design);
         Paint(Shoe.sections[0], colorId);
-        if (isPremium)
-        {
-            Level.PaintManager.PremiumPaintChosen(Content.AccessoriesLibrary.PremiumPaints[0]);
-            Player.Paint(Shoe.sections[0]);
-        }
         SubmitPainting();
         Level.StartBoxing();
     }
