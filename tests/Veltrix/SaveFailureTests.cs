@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tests.DesktopTests;
 using Veltrix.Game;
 
 namespace Tests.GameTests;
@@ -52,6 +53,33 @@ public class SaveFailureTests : LevelTestBase
             Host.Run(1.5f);
             Assert.Equal(SavedGame.Read().ToJsonString(), Saved("preferences.json"));
         }
+    }
+
+    [GameFact]
+    public void FromDamagedFilesTheGameStartsWithWhatIsLeftAndKeepsTheRestAside()
+    {
+        using (var run = new RunningProgram("Playtest.dll", ["campaign", "--designs", "2", "--data-dir", DataFolder]))
+            Assert.Equal(0, run.WaitForExit().Code);
+        var backup = Saved("preferences.json.bak");
+        var cut = Read("BearRunner_Design1.png")[..200];
+        File.WriteAllBytes(InDataFolder("preferences.json"), new byte[300]);
+        File.WriteAllBytes(InDataFolder("LowTop_Design1.png"), []);
+        File.WriteAllBytes(InDataFolder("BearRunner_Design1.png"), cut);
+
+        StartGame();
+        Host.Run(3);
+
+        Assert.Equal(
+            JsonNode.Parse(backup)!["completedLevels"]!.ToJsonString(),
+            SavedGame.Read()["completedLevels"]!.ToJsonString()
+        );
+        Assert.Equal(new byte[300], Read("preferences.json.damaged-1"));
+        Assert.Equal([], Read("LowTop_Design1.png.damaged-1"));
+        Assert.Equal(cut, Read("BearRunner_Design1.png.damaged-1"));
+        Assert.All(
+            ["preferences.json", "LowTop_Design1.png", "BearRunner_Design1.png"],
+            file => Assert.Contains(Messages, message => message.Text == $"{file} was set aside as {file}.damaged-1.")
+        );
     }
 
     // Paints the design over in a look unlike the last, and has the game save as it goes to the background.
