@@ -14,10 +14,17 @@ public class KillTests : GameTestBase
     // Designs played in one folder before the next starts afresh, so that kills land in new and loaded games alike.
     private const int DesignsAFolder = 3;
 
+    private static readonly (string Moment, Func<string, bool>? Changes)[] Targets =
+    [
+        ("at a random moment", null),
+        ("as the preferences changed", file => file.StartsWith("preferences", StringComparison.Ordinal)),
+        ("as a picture changed", file => file.Contains(".png", StringComparison.Ordinal)),
+    ];
+
     private int folders;
 
     [GameTheory]
-    [InlineData(4)]
+    [InlineData(3)]
     public void AKilledCampaignStartsAgainWithEveryDesignItHadSaved(int kills)
     {
         var seed = Environment.TickCount;
@@ -31,18 +38,18 @@ public class KillTests : GameTestBase
             if (saved.Count >= DesignsAFolder)
                 (folder, saved) = (NewFolder(), []);
 
-            // Every other kill waits for a file being written, which a moment picked at random seldom meets.
-            var isDuringWrite = trial % 2 == 1;
+            // Two kills in three wait for a file being written, which a moment picked at random seldom meets.
+            var target = Targets[trial % Targets.Length];
             var designs = DesignsAFolder - saved.Count;
             var wait = whole * random.NextDouble() * designs / DesignsAFolder;
             string[] campaign = ["campaign", "--designs", $"{designs}", "--data-dir", folder];
             using (var run = new RunningProgram("Playtest.dll", campaign))
             {
-                var isWriting = KillAt(run, folder, wait, isDuringWrite);
+                KillAt(run, folder, wait, target.Changes);
                 if (run.HasExited)
                     tally.Count(run.WaitForExit().Code == 0 ? "runs over before their kill" : "runs that failed");
                 else
-                    tally.Count("kills", isWriting);
+                    tally.Count($"kills {target.Moment}");
                 run.Kill();
             }
 
@@ -65,21 +72,34 @@ public class KillTests : GameTestBase
         Assert.True(tally.Failures.Count == 0, $"seed {seed}: {tally}\n{string.Join("\n", tally.Failures)}");
     }
 
-    // Returns whether a file was being written as the kill came.
-    private static bool KillAt(RunningProgram run, string folder, TimeSpan wait, bool isDuringWrite)
+    // Waits, and then for a change to a file that the target names, if it names one.
+    private static void KillAt(RunningProgram run, string folder, TimeSpan wait, Func<string, bool>? changes)
     {
-        var (watch, start) = (Stopwatch.StartNew(), DateTime.UtcNow);
+        var watch = Stopwatch.StartNew();
+        var files = Files(folder);
         while (!run.HasExited)
         {
-            // A killed run leaves its temporary files behind, until the next write of the same file.
-            var isWriting = Directory
-                .EnumerateFiles(folder, "*.tmp")
-                .Any(file => File.GetLastWriteTimeUtc(file) >= start);
-            if (watch.Elapsed >= wait && (isWriting || !isDuringWrite))
-                return isWriting;
-            Thread.Yield();
+            var (before, now) = (files, files = Files(folder));
+            var changed = now.Except(before).Concat(before.Except(now)).Select(file => file.Item1);
+            if (watch.Elapsed >= wait && (changes is null || changed.Any(changes)))
+                return;
         }
-        return false;
+    }
+
+    private static HashSet<(string, long, DateTime)> Files(string folder) =>
+        [.. new DirectoryInfo(folder).EnumerateFiles().Select(Stamp)];
+
+    private static (string, long, DateTime) Stamp(FileInfo file)
+    {
+        try
+        {
+            return (file.Name, file.Length, file.LastWriteTimeUtc);
+        }
+        catch (FileNotFoundException)
+        {
+            // Renamed between being listed and being looked at.
+            return (file.Name, -1, default);
+        }
     }
 
     // Each saved design by its model and name, with the pictures it names, which must all decode.
