@@ -52,6 +52,9 @@ public class SaveTests : GameTestBase
             """ "dates":[null] """,
             """ "dates":[4] """,
             """ "shoes":{"a":{"kind":99999999999999}} """,
+            """ "coins":2147483648 """,
+            """ "coins":1e400 """,
+            """ "coins":"7" """,
         ];
         string[] documents =
         [
@@ -60,6 +63,8 @@ public class SaveTests : GameTestBase
             """{"Player":{"coins":1}}""",
             Document("null"),
             Document("{"),
+            Document("\0\0\0\0"),
+            "\0\0\0\0",
             .. members.Select(member => Document($$"""{"coins":9,{{member}}}""")),
         ];
         var player = Start();
