@@ -58,16 +58,19 @@ public class SaveFailureTests : LevelTestBase
     [GameFact]
     public void FromDamagedFilesTheGameStartsWithWhatIsLeftAndKeepsTheRestAside()
     {
-        using (var run = new RunningProgram("Playtest.dll", ["campaign", "--designs", "2", "--data-dir", DataFolder]))
+        using (var run = new RunningProgram("Playtest.dll", ["campaign", "--designs", "3", "--data-dir", DataFolder]))
             Assert.Equal(0, run.WaitForExit().Code);
         var backup = Saved("preferences.json.bak");
         var cut = Read("BearRunner_Design1.png")[..200];
         File.WriteAllBytes(InDataFolder("preferences.json"), new byte[300]);
         File.WriteAllBytes(InDataFolder("LowTop_Design1.png"), []);
         File.WriteAllBytes(InDataFolder("BearRunner_Design1.png"), cut);
+        File.WriteAllBytes(InDataFolder("BunnySlipOn_Design1.png"), new Texture(3, 5).ToPng());
 
+        // A picture of the wrong size is stretched, on the shelf and on the bench.
         StartGame();
         Host.Run(3);
+        StartPainting("BunnySlipOn");
 
         Assert.Equal(
             JsonNode.Parse(backup)!["completedLevels"]!.ToJsonString(),
