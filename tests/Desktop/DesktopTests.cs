@@ -107,6 +107,21 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public void AKilledGameLetsGoOfItsFolderAndStartsAgainOnIt()
+    {
+        using (var first = StartGame(["--data-dir", folder]))
+        {
+            first.WaitUntil(() => Window != "" && RunsThatStartedALevel() == 1, "the first level started");
+            first.Kill();
+        }
+
+        using var again = StartGame(["--data-dir", folder]);
+        again.WaitUntil(() => Window != "" && RunsThatStartedALevel() == 2, "the level started again");
+        display.Close(Window);
+        Assert.Equal(0, again.WaitForExit().Code);
+    }
+
+    [Fact]
     public void TheGameStartsRefusesASecondCopyAndSavesAsItCloses()
     {
         using var game = StartGame(["--data-dir", folder, "--size", "2000x4000"]);

@@ -53,7 +53,16 @@ public sealed class RunningProgram : IDisposable
 
     public void WaitFor(string line) => WaitUntil(() => Lines(line).Count > 0, line);
 
+    public bool HasExited => process.HasExited;
+
     public void Signal(int signal) => Signals.Send(process, signal);
+
+    /// <summary>Ends it at once, as SIGKILL does, with no chance to save.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
 
     public (int Code, string Errors) WaitForExit(TimeSpan? limit = null)
     {
@@ -64,8 +73,7 @@ public sealed class RunningProgram : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 }
