@@ -111,12 +111,15 @@ public sealed class DesktopTests : IDisposable
     {
         using (var first = StartGame(["--data-dir", folder]))
         {
-            first.WaitUntil(() => Window != "" && RunsThatStartedALevel() == 1, "the first level started");
+            first.WaitUntil(
+                () => Window != "" && GameLogs.RunsThatStartedALevel(folder) == 1,
+                "the first level started"
+            );
             first.Kill();
         }
 
         using var again = StartGame(["--data-dir", folder]);
-        again.WaitUntil(() => Window != "" && RunsThatStartedALevel() == 2, "the level started again");
+        again.WaitUntil(() => Window != "" && GameLogs.RunsThatStartedALevel(folder) == 2, "the level started again");
         display.Close(Window);
         Assert.Equal(0, again.WaitForExit().Code);
     }
