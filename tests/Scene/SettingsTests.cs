@@ -80,6 +80,24 @@ public class SettingsTests : SceneTestBase
         Assert.False(lesson.tutorialCanvas.Object.IsLive);
     }
 
+    [GameFact]
+    public void AViewThatOpensOverTheExitPopupStandsAboveItUntilItCloses()
+    {
+        StartInStore();
+        Player.Back();
+        Player.Wait(1);
+        var (exit, settings) = (Screens.ExitGameScreen, Screens.SettingsScreen);
+        settings.Load(new SettingsScreenData(CanReturnToShop: false));
+        Player.Wait(1);
+        Assert.False(Playtest.Player.CanPress(exit.cancleBtn));
+        Player.Tap(settings.sfxToggle.button);
+        Tap(settings, "Close");
+        Player.Wait(1);
+
+        Player.Tap(exit.cancleBtn);
+        Assert.False(settings.IsActiveOrCovered() || exit.IsActiveOrCovered() || State.EnableSFX);
+    }
+
     [GameTheory]
     [InlineData("success", "watch", 1)]
     [InlineData("success", "close", 0)]

@@ -21,6 +21,13 @@ public static class ExitGameLayout
                     .FillWidth()
             )
             .Titled("ExitGameScreen/Title")
-            .Object.With(new Canvas { Order = AboveStageOverlays })
-            .Add(new ExitGameScreen { sureBtn = quit, cancleBtn = stay });
+            .Object.With(new Canvas { Order = AboveStageOverlays }.As(out var canvas))
+            .Add(
+                new ExitGameScreen
+                {
+                    sureBtn = quit,
+                    cancleBtn = stay,
+                    ownCanvas = canvas,
+                }
+            );
 }
