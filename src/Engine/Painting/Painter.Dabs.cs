@@ -55,8 +55,9 @@ public abstract partial class Painter
     private void LayCoats(Region region, in Footprint footprint)
     {
         Span<float> weights = stackalloc float[Patch.Area];
-        Span<uint> paint = stackalloc uint[Patch.Area];
+        Span<uint> tinted = stackalloc uint[Patch.Area];
         var (boxes, reach) = (region.Boxes, footprint.BoundsOnMesh());
+        var changed = default(Rect);
         for (var i = 0; i < boxes.Length; i++)
         {
             var patch = region.Patches[i];
@@ -64,11 +65,43 @@ public abstract partial class Painter
                 continue;
             foreach (var coat in coats)
             {
-                coat.Swatch.CopyTo(paint, patch);
-                if (coat.HoldsColor)
-                    Tint(patch, footprint, paint);
-                Blending.Apply(coat.Texture, patch, paint, weights, coat.HoldsColor);
+                if (coat.HoldsColor && Tints)
+                {
+                    coat.Swatch.CopyTo(tinted, patch);
+                    Tint(patch, footprint, tinted);
+                    Blending.Apply(coat.Texture, patch, tinted, Patch.Side, weights, coat.HoldsColor);
+                }
+                else
+                    Blending.Apply(
+                        coat.Texture,
+                        patch,
+                        coat.Swatch.Over(patch),
+                        coat.Swatch.Side,
+                        weights,
+                        coat.HoldsColor
+                    );
             }
+            changed = Join(changed, new Rect(patch.Left, patch.Bottom, Patch.Side, Patch.Side));
         }
+        MarkChanged(changed);
+    }
+
+    // Patches that touch are told to the renderer as one area, as it would join them anyway.
+    private Rect Join(Rect changed, Rect patch)
+    {
+        if (changed.IsEmpty)
+            return patch;
+        if (!changed.Grow(1).Intersect(patch).IsEmpty)
+            return changed.Union(patch);
+        MarkChanged(changed);
+        return patch;
+    }
+
+    private void MarkChanged(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        foreach (var coat in coats)
+            coat.Texture.MarkChanged(area);
     }
 }
