@@ -12,11 +12,14 @@ public class DabReferenceTests : GameTestBase
 
     private float[] coverage = [];
 
+    // The wider brushes have a core that holds whole patches.
     [GameTheory]
-    [InlineData(1, 1)]
-    [InlineData(0.5f, 0.3f)]
-    [InlineData(0.9f, 0)]
-    public void EveryTexelGetsWhatTheScalarReferenceGivesIt(float opacity, float hardness)
+    [InlineData(1, 1, 0.4f)]
+    [InlineData(0.5f, 0.3f, 0.4f)]
+    [InlineData(0.9f, 0, 0.4f)]
+    [InlineData(1, 1, 0.9f)]
+    [InlineData(0.6f, 0.8f, 0.9f)]
+    public void EveryTexelGetsWhatTheScalarReferenceGivesIt(float opacity, float hardness, float radius)
     {
         StartEngine();
         var textures = Maps.Select((map, i) => new PaintableTexture(map, i)).ToArray();
@@ -26,7 +29,7 @@ public class DabReferenceTests : GameTestBase
                 (_, i) =>
                     new SpherePainter(i)
                     {
-                        Radius = 0.4f,
+                        Radius = radius,
                         Scale = new Vector3(1, 0.7f, 1),
                         Opacity = opacity,
                         Hardness = hardness,
@@ -47,7 +50,7 @@ public class DabReferenceTests : GameTestBase
         coverage = new float[Size * Size];
         foreach (var painter in painters)
             painter.BeginStroke();
-        StrokeStep[] steps = [new(from, from, aim, 0), new(from, to, aim, 1 / 60f), new(to, to, aim, 0.2f)];
+        StrokeStep[] steps = [new(from, from, aim, 0.05f), new(from, to, aim, 1 / 60f), new(to, to, aim, 0.2f)];
         foreach (var step in steps)
         {
             Painter.Paint(painters, step);
@@ -63,7 +66,7 @@ public class DabReferenceTests : GameTestBase
             for (var shift = 0; shift < 32; shift += 8)
                 Assert.InRange((int)(actual >> shift & 255) - (int)(wanted >> shift & 255), -1, 1);
         }
-        Assert.InRange(painted, 3 * 600, 3 * 1200);
+        Assert.InRange(painted, 3 * 600, 3 * Size * Size);
     }
 
     private void PaintByHand(uint[][] textures, Painter[] painters, StrokeStep step)
