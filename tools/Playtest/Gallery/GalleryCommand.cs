@@ -102,14 +102,7 @@ internal static class GalleryCommand
 
     private static int Shoot(Chapter chapter, string folder, WindowSize size, string only)
     {
-        var exceptions = 0;
-        Log.Received += message =>
-        {
-            if (message.Kind != LogKind.Exception)
-                return;
-            exceptions++;
-            Console.Error.WriteLine(message.StackTrace);
-        };
+        using var exceptions = new LoggedExceptions();
         var data = Directory.CreateTempSubdirectory("veltrix-gallery-");
         try
         {
@@ -123,6 +116,6 @@ internal static class GalleryCommand
         {
             data.Delete(recursive: true);
         }
-        return exceptions == 0 ? 0 : 1;
+        return exceptions.Count == 0 ? 0 : 1;
     }
 }

@@ -1,0 +1,103 @@
+using Veltrix.Game;
+
+namespace Playtest.Monkey;
+
+/// <summary>
+/// Plays as a restless child would: bursts of random taps, double taps, drags, the back key, the window losing focus
+/// and the calendar jumping, between bursts of real play that carry it through every stage. Every choice comes from
+/// the engine's random source, so a seed plays the same game again.
+/// </summary>
+public sealed partial class Monkey(Player player)
+{
+    private const float Beat = 0.25f;
+    private const float PlayShare = 0.5f;
+    private const float ShortestBurst = 5;
+    private const float LongestBurst = 40;
+
+    // Game seconds that the last design may take, played with only as much fumbling as a lost player does.
+    private const float LastDesignSeconds = 600;
+    private const float LostSeconds = 5;
+
+    private readonly Campaign campaign = new(player);
+    private int otherInputs;
+
+    /// <summary>How many presses, wheel turns and keys it and its real play made, with each loss of focus and jump of the calendar.</summary>
+    public int Inputs => player.Inputs + otherInputs;
+
+    /// <summary>How many designs were finished while it played.</summary>
+    public int Designs { get; private set; }
+
+    /// <summary>Whether it finished the one more design that it plays at the end.</summary>
+    public bool HasFinishedLastDesign { get; private set; }
+
+    /// <summary>The last thing that real play could not do, to tell why the last design was not finished.</summary>
+    public string? LastSetback { get; private set; }
+
+    private static UserData State => GameManager.Instance.UserData;
+
+    /// <summary>Plays for some game minutes, then finishes one more design unless the game got stuck.</summary>
+    public void Play(float minutes)
+    {
+        var before = State.GetCompletedDesignCount();
+        var end = Clock.Time + minutes * 60;
+        StartWatching();
+        while (Clock.Time < end && !IsStuck)
+        {
+            var burstEnd = Math.Min(end, Clock.Time + Rng.Between(ShortestBurst, LongestBurst));
+            var isPlaying = Rng.Between(0, 1) < PlayShare;
+            while (Clock.Time < burstEnd && !IsStuck)
+            {
+                if (isPlaying)
+                    PlayOn();
+                else
+                    Fumble();
+                Watch();
+            }
+        }
+        Designs = State.GetCompletedDesignCount() - before;
+        if (!IsStuck)
+            FinishADesign();
+    }
+
+    private void FinishADesign()
+    {
+        var before = State.GetCompletedDesignCount();
+        var end = Clock.Time + LastDesignSeconds;
+        var idle = 0f;
+        while (Clock.Time < end && !IsStuck)
+        {
+            if (State.GetCompletedDesignCount() > before && Campaign.IsInStore())
+            {
+                HasFinishedLastDesign = true;
+                return;
+            }
+            if (PlayOn())
+                idle = 0;
+            else if ((idle += Beat) > LostSeconds)
+            {
+                // Lost, a player presses whatever answers until the game shows a way on.
+                TapAControl();
+                idle = 0;
+            }
+            Watch();
+        }
+    }
+
+    // One step of real play, which its fumbling may have thrown off; then it tries again later.
+    private bool PlayOn()
+    {
+        try
+        {
+            if (campaign.Step())
+                return true;
+        }
+        catch (PlaytestException setback)
+        {
+            LastSetback = setback.Message;
+            if (Input.Pointer.IsDown)
+                player.Release();
+        }
+        player.Wait(Beat);
+        return false;
+    }
+}
