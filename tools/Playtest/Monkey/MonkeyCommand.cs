@@ -34,9 +34,7 @@ internal static class MonkeyCommand
             Minutes,
             DataDir,
         };
-        command.SetAction(options =>
-            Run(options.GetValue(Seed), options.GetValue(Minutes), options.GetValue(DataDir))
-        );
+        command.SetAction(options => Run(options.GetValue(Seed), options.GetValue(Minutes), options.GetValue(DataDir)));
         return command;
     }
 
@@ -60,7 +58,9 @@ internal static class MonkeyCommand
             if (monkey.StuckAt is { } stuckAt)
                 Console.Error.WriteLine($"Stuck at {stuckAt}.");
             else if (!monkey.HasFinishedLastDesign)
-                Console.Error.WriteLine($"The last design was not finished: {monkey.LastSetback ?? "nothing to go on with"}");
+                Console.Error.WriteLine(
+                    $"The last design was not finished: {monkey.LastSetback ?? "nothing to go on with"}"
+                );
             Console.WriteLine(
                 JsonSerializer.Serialize(
                     new
