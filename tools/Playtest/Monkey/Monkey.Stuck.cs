@@ -1,8 +1,11 @@
+using Veltrix.UI;
+
 namespace Playtest.Monkey;
 
 // The game is stuck when, for half a game minute, nothing it or its real play did changed what a player sees (see
 // Sight), and then neither the back key nor a tap on each control that answers changes it either: the player
-// would see a frozen screen with no way out.
+// would see a frozen screen with no way out. The back key asks whether to quit wherever the player is, so that
+// question is no way out: it is put away again.
 public sealed partial class Monkey
 {
     private const float StuckSeconds = 30;
@@ -36,19 +39,25 @@ public sealed partial class Monkey
     private bool FindsAWayOut()
     {
         player.Back();
-        player.Wait(ProbeSeconds);
-        if (HasChanged())
+        if (Leads())
             return true;
         foreach (var control in Player.Pressables())
         {
             if (Player.AimAt(control) is not { } pixel)
                 continue;
             player.Tap(pixel);
-            player.Wait(ProbeSeconds);
-            if (HasChanged())
+            if (Leads())
                 return true;
         }
         return false;
+    }
+
+    private bool Leads()
+    {
+        player.Wait(ProbeSeconds);
+        if (ViewLog.ViewOnTop() == nameof(UIManager.ExitGameScreen))
+            player.Tap(UIManager.Instance.ExitGameScreen.cancleBtn);
+        return HasChanged();
     }
 
     private bool HasChanged()

@@ -63,7 +63,7 @@ public sealed partial class Monkey(Player player)
     {
         var before = State.GetCompletedDesignCount();
         var end = Clock.Time + LastDesignSeconds;
-        var idle = 0f;
+        var lastTry = Clock.Time;
         while (Clock.Time < end && !IsStuck)
         {
             if (State.GetCompletedDesignCount() > before && Campaign.IsInStore())
@@ -71,25 +71,25 @@ public sealed partial class Monkey(Player player)
                 HasFinishedLastDesign = true;
                 return;
             }
-            if (PlayOn())
-                idle = 0;
-            else if ((idle += Beat) > LostSeconds)
-            {
-                // Lost, a player presses whatever answers until the game shows a way on.
-                TapAControl();
-                idle = 0;
-            }
+            PlayOn();
             Watch();
+
+            // When real play changes nothing that can be seen, a lost player presses whatever answers.
+            if (Clock.Time - Math.Max(lastChange, lastTry) > LostSeconds)
+            {
+                TapAControl();
+                lastTry = Clock.Time;
+            }
         }
     }
 
     // One step of real play, which its fumbling may have thrown off; then it tries again later.
-    private bool PlayOn()
+    private void PlayOn()
     {
         try
         {
             if (campaign.Step())
-                return true;
+                return;
         }
         catch (PlaytestException setback)
         {
@@ -98,6 +98,5 @@ public sealed partial class Monkey(Player player)
                 player.Release();
         }
         player.Wait(Beat);
-        return false;
     }
 }

@@ -53,13 +53,12 @@ internal static class MonkeyCommand
             var monkey = new Monkey(host.StartGame());
             monkey.Play(minutes);
             var gameSeconds = Clock.Time;
-            App.Shutdown();
 
             if (monkey.StuckAt is { } stuckAt)
                 Console.Error.WriteLine($"Stuck at {stuckAt}.");
             else if (!monkey.HasFinishedLastDesign)
                 Console.Error.WriteLine(
-                    $"The last design was not finished: {monkey.LastSetback ?? "nothing to go on with"}"
+                    $"The last design was not finished, at {Sight.Now()}: {monkey.LastSetback ?? "nothing to go on with"}"
                 );
             Console.WriteLine(
                 JsonSerializer.Serialize(
@@ -77,6 +76,7 @@ internal static class MonkeyCommand
                     }
                 )
             );
+            App.Shutdown();
             return exceptions.Count == 0 && !monkey.IsStuck && monkey.HasFinishedLastDesign ? 0 : 1;
         }
         finally

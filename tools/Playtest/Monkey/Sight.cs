@@ -6,7 +6,7 @@ namespace Playtest.Monkey;
 
 /// <summary>
 /// What a player sees of the game, coarsely: the view on top and the stage under it, where the camera looks, how
-/// far the level and the player have come, and which controls would answer a press. Two sights are equal when
+/// far the level and the player have come (but not the money, which the shelves earn by themselves), and which controls would answer a press. Two sights are equal when
 /// nothing that a player could tell apart has changed between them.
 /// </summary>
 internal sealed record Sight(string View, string Stage, Vector3 Camera, string Progress, string Pressable)
@@ -27,7 +27,6 @@ internal sealed record Sight(string View, string Stage, Vector3 Camera, string P
             string.Join(
                 ' ',
                 GameManager.Instance.UserData.GetCompletedDesignCount(),
-                MathF.Floor(GameManager.Instance.UserData.CurrentCurrency),
                 Player.LoosePieces().Count,
                 pose is null ? "-" : $"{pose.CurrentPoseIndex}:{MathF.Round(pose.PoseBlendValue, 1)}",
                 level.Boxing,
@@ -37,5 +36,5 @@ internal sealed record Sight(string View, string Stage, Vector3 Camera, string P
         );
     }
 
-    public override string ToString() => $"{View} over the stage {Stage}, with {Pressable.Split(' ').Length} controls";
+    public override string ToString() => $"{View} over the stage {Stage}, where these answer: {Pressable}";
 }
