@@ -81,13 +81,11 @@ internal static class GalleryCommand
 
     private static (int Pictures, bool Succeeded) ShootApart(Chapter chapter)
     {
-        string[] arguments = [.. Environment.GetCommandLineArgs(), InThisProcess.Name, chapter.Name];
-        var isRunByHost = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
-        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments[(isRunByHost ? 0 : 1)..])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var process = Process.Start(start)!;
+        using var process = ThisProgram.Start([
+            .. Environment.GetCommandLineArgs()[1..],
+            InThisProcess.Name,
+            chapter.Name,
+        ]);
         var pictures = 0;
         while (process.StandardOutput.ReadLine() is { } line)
         {

@@ -24,7 +24,7 @@ public sealed partial class Monkey(Player player)
     /// <summary>How many presses, wheel turns and keys it and its real play made, with each loss of focus and jump of the calendar.</summary>
     public int Inputs => player.Inputs + otherInputs;
 
-    /// <summary>How many designs were finished while it played.</summary>
+    /// <summary>How many designs were finished while it played, the last one too.</summary>
     public int Designs { get; private set; }
 
     /// <summary>Whether it finished the one more design that it plays at the end.</summary>
@@ -35,17 +35,22 @@ public sealed partial class Monkey(Player player)
 
     private static UserData State => GameManager.Instance.UserData;
 
-    /// <summary>Plays for some game minutes, then finishes one more design unless the game got stuck.</summary>
+    /// <summary>Whether the game was told to quit, by the question that the back key asks.</summary>
+    public static bool HasQuit => App.IsQuitRequested;
+
+    private bool CanGoOn => !IsStuck && !HasQuit;
+
+    /// <summary>Plays for some game minutes, then finishes one more design, unless the game got stuck or quit.</summary>
     public void Play(float minutes)
     {
         var before = State.GetCompletedDesignCount();
         var end = Clock.Time + minutes * 60;
         StartWatching();
-        while (Clock.Time < end && !IsStuck)
+        while (Clock.Time < end && CanGoOn)
         {
             var burstEnd = Math.Min(end, Clock.Time + Rng.Between(ShortestBurst, LongestBurst));
             var isPlaying = Rng.Between(0, 1) < PlayShare;
-            while (Clock.Time < burstEnd && !IsStuck)
+            while (Clock.Time < burstEnd && CanGoOn)
             {
                 if (isPlaying)
                     PlayOn();
@@ -54,9 +59,9 @@ public sealed partial class Monkey(Player player)
                 Watch();
             }
         }
-        Designs = State.GetCompletedDesignCount() - before;
-        if (!IsStuck)
+        if (CanGoOn)
             FinishADesign();
+        Designs = State.GetCompletedDesignCount() - before;
     }
 
     private void FinishADesign()
@@ -64,7 +69,7 @@ public sealed partial class Monkey(Player player)
         var before = State.GetCompletedDesignCount();
         var end = Clock.Time + LastDesignSeconds;
         var lastTry = Clock.Time;
-        while (Clock.Time < end && !IsStuck)
+        while (Clock.Time < end && CanGoOn)
         {
             if (State.GetCompletedDesignCount() > before && Campaign.IsInStore())
             {
