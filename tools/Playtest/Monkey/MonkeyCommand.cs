@@ -13,7 +13,7 @@ namespace Playtest.Monkey;
 /// </summary>
 internal static class MonkeyCommand
 {
-    private const int MostLegs = 30;
+    private const int MostLegs = 100;
 
     // The first leg starts on the same day for every seed, so that one replays the same game whenever it is run.
     private static readonly DateTimeOffset Start = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
