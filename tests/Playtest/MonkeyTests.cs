@@ -1,9 +1,11 @@
 using System.Text.Json.Nodes;
+using Playtest.Monkey;
 using Tests.DesktopTests;
+using Veltrix.Scene;
 
 namespace Tests.PlaytestTests;
 
-public class MonkeyTests : GameTestBase
+public class MonkeyTests : SceneTestBase
 {
     // A few game minutes of fumbling take seconds; the full proof is twenty seeds of half an hour each.
     [GameFact]
@@ -32,5 +34,19 @@ public class MonkeyTests : GameTestBase
             },
             result["viewsSeen"]!.AsArray().Select(view => (string)view!).ToHashSet()
         );
+    }
+
+    [GameFact]
+    public void AGameUnderAPaneThatTakesEveryPressIsStuck()
+    {
+        StartGame();
+        var pane = CoverLayout.Build();
+        pane.BlocksPresses = true;
+        pane.Object.SetParent(Screens.Object.Children.First(item => item.Name == "Overlays"));
+
+        var monkey = new Monkey(Player);
+        monkey.Play(minutes: 5);
+        Assert.True(monkey.IsStuck, $"{monkey.Inputs} inputs");
+        Assert.False(monkey.HasFinishedLastDesign);
     }
 }

@@ -55,8 +55,8 @@ public sealed partial class Monkey
     private bool Leads()
     {
         player.Wait(ProbeSeconds);
-        if (ViewLog.ViewOnTop() == nameof(UIManager.ExitGameScreen))
-            player.Tap(UIManager.Instance.ExitGameScreen.cancleBtn);
+        if (UIManager.Instance.ExitGameScreen.cancleBtn is var stay && Player.CanPress(stay))
+            player.Tap(stay);
         return HasChanged();
     }
 
