@@ -4,7 +4,7 @@ using Veltrix.Game;
 
 namespace Playtest.Monkey;
 
-/// <summary>What the monkey did and saw in one run of the game, from its start until it ended or was told to quit.</summary>
+/// <summary>What the monkey did and saw in one run of the game, from its start until it ended or quit.</summary>
 internal sealed record Leg(
     int Inputs,
     IReadOnlyList<string> ViewsSeen,

@@ -21,7 +21,10 @@ public sealed partial class Monkey(Player player)
     private readonly Campaign campaign = new(player);
     private int otherInputs;
 
-    /// <summary>How many presses, wheel turns and keys it and its real play made, with each loss of focus and jump of the calendar.</summary>
+    /// <summary>
+    /// How many presses, wheel turns and keys it and its real play made, counting each loss of focus and each jump of
+    /// the calendar as one too.
+    /// </summary>
     public int Inputs => player.Inputs + otherInputs;
 
     /// <summary>How many designs were finished while it played, the last one too.</summary>
@@ -40,7 +43,7 @@ public sealed partial class Monkey(Player player)
 
     private bool CanGoOn => !IsStuck && !HasQuit;
 
-    /// <summary>Plays for some game minutes, then finishes one more design, unless the game got stuck or quit.</summary>
+    /// <summary>Plays for some game minutes, then one more design, unless the game got stuck or quit.</summary>
     public void Play(float minutes)
     {
         var before = State.GetCompletedDesignCount();

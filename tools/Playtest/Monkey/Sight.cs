@@ -6,8 +6,8 @@ namespace Playtest.Monkey;
 
 /// <summary>
 /// What a player sees of the game, coarsely: the view on top and the stage under it, where the camera looks, how
-/// far the level and the player have come (but not the money, which the shelves earn by themselves), and which controls would answer a press. Two sights are equal when
-/// nothing that a player could tell apart has changed between them.
+/// far the level and the player have come, and which controls would answer a press. The money is left out, as the
+/// shelves earn it by themselves. Two sights are equal when nothing that a player could tell apart has changed.
 /// </summary>
 internal sealed record Sight(string View, string Stage, Vector3 Camera, string Progress, string Pressable)
 {
