@@ -1,3 +1,6 @@
+using Engine.Physics;
+using Veltrix.Managers;
+
 namespace Playtest.Monkey;
 
 public sealed partial class Monkey
@@ -9,6 +12,7 @@ public sealed partial class Monkey
     {
         TapAnywhere,
         TapAControl,
+        TapAThing,
         DoubleTap,
         Drag,
         Back,
@@ -16,11 +20,13 @@ public sealed partial class Monkey
         JumpCalendar,
     }
 
-    // How often each comes, out of their sum: controls more than bare pixels, so that it opens what can be opened.
+    // How often each comes, out of their sum: controls and things more than bare pixels, so that it opens what can be
+    // opened.
     private static readonly (Mischief Mischief, int Weight)[] Mischiefs =
     [
-        (Mischief.TapAnywhere, 20),
+        (Mischief.TapAnywhere, 12),
         (Mischief.TapAControl, 30),
+        (Mischief.TapAThing, 8),
         (Mischief.DoubleTap, 10),
         (Mischief.Drag, 25),
         (Mischief.Back, 6),
@@ -38,6 +44,9 @@ public sealed partial class Monkey
                 break;
             case Mischief.TapAControl:
                 TapAControl();
+                break;
+            case Mischief.TapAThing:
+                player.Tap(ThingPixel() ?? AnyPixel());
                 break;
             case Mischief.DoubleTap:
                 player.DoubleTap(Rng.Below(2) == 0 ? AnyPixel() : ControlPixel() ?? AnyPixel());
@@ -78,6 +87,20 @@ public sealed partial class Monkey
     // Where a press would reach one of the controls that answer now, if there is one.
     private static Vector2? ControlPixel() =>
         Player.Pressables() is { Count: > 0 } controls ? Player.AimAt(Rng.Pick(controls)) : null;
+
+    // Where a press would land on one of the things of the scene that a tap may answer, such as a shelf or a lid.
+    private static Vector2? ThingPixel()
+    {
+        var camera = CameraManager.Instance.CurrentMainCamera;
+        var pixels = World
+            .Root.AllBelow<Collider>()
+            .Select(thing => camera.WorldToScreen(thing.Bounds.Center))
+            .Where(point => point.Z > 0)
+            .Select(point => point.XY)
+            .Where(pixel => Screen.Rect.Contains(pixel) && UIEvents.TargetAt<IPointerTarget>(pixel) is null)
+            .ToList();
+        return pixels is [] ? null : Rng.Pick(pixels);
+    }
 
     private static Vector2 AnyPixel() => new(Rng.Between(0, Screen.Size.X), Rng.Between(0, Screen.Size.Y));
 
