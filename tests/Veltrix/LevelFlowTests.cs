@@ -174,6 +174,25 @@ public class LevelFlowTests : LevelTestBase
             );
     }
 
+    // The view over the box ends only when the box is closed, which a level that is left never gets to.
+    [GameFact]
+    public void ALevelLeftWhileLookingOverTheBoxStartsTheNextOneInThePaintingView()
+    {
+        StartInStore();
+        StartPainting();
+        var camera = CameraManager.Instance.GameCamera.Object;
+        var painting = camera.Position;
+        CameraManager.Instance.TriggerBoxOpened();
+        Host.Run(1);
+        Assert.True(Vector3.Distance(painting, camera.Position) > 1, $"{camera.Position}");
+
+        Level.OnLevelExited();
+        GameManager.Instance.GoToStore();
+        Host.Run(1);
+        StartPainting();
+        Assert.True(Vector3.Distance(painting, camera.Position) < 0.01f, $"{camera.Position}");
+    }
+
     private void FinishDesign(string colorId)
     {
         StartPainting(designId: Design);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Gallery;
+using Playtest.Monkey;
 
 namespace Playtest;
 
@@ -12,6 +13,7 @@ internal static class Program
             GalleryCommand.Create(),
             CampaignCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         }
             .Parse(args)
             .Invoke();

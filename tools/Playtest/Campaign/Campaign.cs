@@ -42,6 +42,9 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     /// <summary>Whether the screen that thanks a player for finishing every design has shown.</summary>
     public bool HasSeenTheEnd { get; private set; }
 
+    // Whether the shoe of this painting stage has been painted, so that it paints each shoe once.
+    private bool isPainted;
+
     private static UIManager Screens => UIManager.Instance;
     private static LevelManager Level => LevelManager.Instance;
     private static UserData State => GameManager.Instance.UserData;
@@ -58,16 +61,27 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             throw new PlaytestException("The last design was finished, but the game did not say that it is complete.");
     }
 
+    /// <summary>
+    /// Does the one thing that a player would do next, wherever the game stands: in the store that is starting the
+    /// next design. Says whether there was anything to do.
+    /// </summary>
+    public bool Step()
+    {
+        if (Level.HasLevelStarted || !IsInStore() || !Screens.MainMenuScreen.CanEditUnlockedShoe)
+            return Act();
+        StartNextDesign();
+        return true;
+    }
+
     private void PlayDesign()
     {
         var before = State.GetCompletedDesignCount();
         StartNextDesign();
         var (level, design) = (Level.CurrentLevelData, Level.CurrentDesignData);
-        var isPainted = false;
         var idle = 0f;
         while (!(State.GetCompletedDesignCount() > before && IsInStore()))
         {
-            if (Act(ref isPainted))
+            if (Act())
                 idle = 0;
             else
             {
@@ -89,8 +103,10 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     }
 
     // One thing that a player would do next, if there is one.
-    private bool Act(ref bool isPainted)
+    private bool Act()
     {
+        if (!Level.IsPaintingPhase)
+            isPainted = false;
         if (FirstChoice?.Invoke() == true)
             return true;
         // A player closes the overlay that shows how to put a shoe together before doing it.
@@ -177,7 +193,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         ContentManager.Instance.LevelLibrary.NormalLevelData.Sum(level => level.Designs.Count)
         - State.GetCompletedDesignCount();
 
-    private static bool IsInStore() =>
+    /// <summary>Whether the store's menu is open and on top.</summary>
+    public static bool IsInStore() =>
         Screens.MainMenuScreen is { HasFinishedOpening: true } menu && menu.IsActiveView();
 
     /// <summary>The control that shows a translation term and would answer a press now, if there is one.</summary>

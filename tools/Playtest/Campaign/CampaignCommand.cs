@@ -40,14 +40,7 @@ internal static class CampaignCommand
     public static int Run(int? designs, string? dataDir, string? shots)
     {
         var wall = Stopwatch.StartNew();
-        var exceptions = 0;
-        Log.Received += message =>
-        {
-            if (message.Kind != LogKind.Exception)
-                return;
-            Interlocked.Increment(ref exceptions);
-            Console.Error.WriteLine(message.StackTrace);
-        };
+        using var exceptions = new LoggedExceptions();
         var folder = dataDir is null
             ? Directory.CreateTempSubdirectory("veltrix-campaign-")
             : Directory.CreateDirectory(dataDir);
@@ -87,13 +80,13 @@ internal static class CampaignCommand
                 {
                     designs = finished,
                     guidedStars = stars,
-                    exceptions,
+                    exceptions = exceptions.Count,
                     gameSeconds = Math.Round(gameSeconds, 1),
                     wallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 1),
                 }
             )
         );
-        return failure is null && exceptions == 0 ? 0 : 1;
+        return failure is null && exceptions.Count == 0 ? 0 : 1;
     }
 
     private static Action<string> Picture(string folder)

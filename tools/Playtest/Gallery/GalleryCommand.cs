@@ -81,13 +81,11 @@ internal static class GalleryCommand
 
     private static (int Pictures, bool Succeeded) ShootApart(Chapter chapter)
     {
-        string[] arguments = [.. Environment.GetCommandLineArgs(), InThisProcess.Name, chapter.Name];
-        var isRunByHost = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
-        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments[(isRunByHost ? 0 : 1)..])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var process = Process.Start(start)!;
+        using var process = ThisProgram.Start([
+            .. Environment.GetCommandLineArgs()[1..],
+            InThisProcess.Name,
+            chapter.Name,
+        ]);
         var pictures = 0;
         while (process.StandardOutput.ReadLine() is { } line)
         {
@@ -102,14 +100,7 @@ internal static class GalleryCommand
 
     private static int Shoot(Chapter chapter, string folder, WindowSize size, string only)
     {
-        var exceptions = 0;
-        Log.Received += message =>
-        {
-            if (message.Kind != LogKind.Exception)
-                return;
-            exceptions++;
-            Console.Error.WriteLine(message.StackTrace);
-        };
+        using var exceptions = new LoggedExceptions();
         var data = Directory.CreateTempSubdirectory("veltrix-gallery-");
         try
         {
@@ -123,6 +114,6 @@ internal static class GalleryCommand
         {
             data.Delete(recursive: true);
         }
-        return exceptions == 0 ? 0 : 1;
+        return exceptions.Count == 0 ? 0 : 1;
     }
 }

@@ -58,20 +58,19 @@ public sealed partial class CameraManager
 
     protected override void Init()
     {
-        LevelManager.OnStartConstruction += SetCameraToPainting;
+        LevelManager.OnStartConstruction += StartLevelView;
         LevelManager.OnStartPainting += SetCameraToPainting;
         LevelManager.OnStartPedestal += OnStartPedestal;
         LevelManager.OnStartBoxing += SetCameraToBoxing;
         LevelManager.OnFinishBoxing += SetCameraToPainting;
         LevelManager.OnStartLacing += OnStartLacing;
         gameCameraStartPosition = gameCameraRoot.Position;
-        foreach (var animator in LevelAnimators)
-            animator.SetNumber(Float_Aspect, Screen.Aspect);
+        StartLevelView();
     }
 
     protected override void OnDestroy()
     {
-        LevelManager.OnStartConstruction -= SetCameraToPainting;
+        LevelManager.OnStartConstruction -= StartLevelView;
         LevelManager.OnStartPainting -= SetCameraToPainting;
         LevelManager.OnStartPedestal -= OnStartPedestal;
         LevelManager.OnStartBoxing -= SetCameraToBoxing;
@@ -92,6 +91,17 @@ public sealed partial class CameraManager
         if (level.Designer.DesignerData is { } designer)
             Shade(environmentGradientTint, designer.BackgroundTopColour, designer.BackgroundBottomColour);
         environmentCameraAnimator.Trigger(Trig_Lacing);
+    }
+
+    // Every level starts in the painting view: the view over the box ends only when the box closes, and a level may
+    // be left before that.
+    private void StartLevelView()
+    {
+        foreach (var animator in LevelAnimators)
+        {
+            animator.Reset();
+            animator.SetNumber(Float_Aspect, Screen.Aspect);
+        }
     }
 
     private void SetBoxingView(bool isBoxing)

@@ -47,6 +47,8 @@ public sealed partial class LevelManager
         ShoeTextureSave.WaitForAll();
         textureSave = null;
         ShoeTextureManager.DeleteTexture(TempDesignName);
+        // Like every other way out of a level, or the store would be reached with the level still under way.
+        OnLevelExited();
         GameManager.Instance.DiscardShoe();
     }
 

@@ -48,6 +48,25 @@ public class ShoeProgressTests : SceneTestBase
         RunUntil(() => Screens.MainMenuScreen.IsActiveView());
     }
 
+    // Closing takes a moment, in which the back key may ask whether to quit: the question must stay open.
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AViewOpenedOverThePopupWhileItClosesIsNotClosedInItsPlace(bool claims)
+    {
+        StartInStore(designs: 7);
+        Screen.Load(new ShoeProgressScreenData("HikingBoot", 8, 9, claims ? HikingBoot : null));
+        Player.Tap(claims ? Screen.claimButton : Screen.continueButton);
+        Player.Wait(0.1f);
+        Player.Back();
+        Player.Wait(3);
+        Assert.True(Screens.ExitGameScreen.IsActiveView(), $"{Screens.ScreenManager.CurrentView}");
+
+        Player.Tap(Screens.ExitGameScreen.cancleBtn);
+        RunUntil(() => Screens.MainMenuScreen.IsActiveView());
+        Assert.False(Screen.IsActiveOrCovered());
+    }
+
     [GameTheory]
     [InlineData("success", true)]
     [InlineData("notReady", false)]

@@ -8,13 +8,14 @@ public class DesignCompleteTests : LevelTestBase
     private static DesignCompleteScreen Screen => Screens.DesignCompleteScreen;
 
     [GameFact]
-    public void DiscardReachesTheStoreOnceTheScreenHasClosedAndKeepsNothing()
+    public void DiscardLeavesTheLevelForTheStoreOnceTheScreenHasClosedAndKeepsNothing()
     {
         StartInStore();
         PaintAndSubmit();
         Tap(Screen, "DesignCompleteScreen/ButtonDiscard");
         Assert.False(Screens.MainMenuScreen.IsActiveView());
         RunUntil(() => Screens.MainMenuScreen.IsActiveView(), limitSeconds: 3);
+        Assert.False(LevelManager.Instance.HasLevelStarted);
         Assert.False(State.HasCompletedDesign("LowTop", "Design2"));
         Assert.False(File.Exists(InDataFolder(LevelManager.TempDesignName)));
     }

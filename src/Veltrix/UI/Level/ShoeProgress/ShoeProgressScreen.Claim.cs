@@ -105,9 +105,5 @@ public sealed partial class ShoeProgressScreen
         shoe = null;
     }
 
-    private void Handover()
-    {
-        CloseSelf();
-        StoreManager.Instance.Load(Game.UserData.GetCompletedLevels());
-    }
+    private void Handover() => CloseOnTop(() => StoreManager.Instance.Load(Game.UserData.GetCompletedLevels()));
 }

@@ -98,7 +98,7 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
             return;
         animator.SetFlag(Bool_ShowShoe, false);
         animator.SetFlag(Bool_IsOpen, false);
-        Run(CR_AfterState(State_Closing, CloseSelf));
+        Run(CR_AfterState(State_Closing, () => CloseOnTop()));
     }
 
     public void OnPressSpeedUp()
@@ -177,6 +177,17 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
         yield return Wait.Until(() => animator.State.Name == state);
         yield return Wait.Until(() => animator.State.Name != state);
         then();
+    }
+
+    // Closing closes the view on top, and the back key may have opened one over this while it faded or flew: that
+    // one closes first.
+    private void CloseOnTop(Action? then = null) => Run(CR_CloseOnTop(then));
+
+    private IEnumerator<Wait> CR_CloseOnTop(Action? then)
+    {
+        yield return Wait.Until(IsActiveView);
+        CloseSelf();
+        then?.Invoke();
     }
 
     private IEnumerator<Wait> CR_Progress(Action then)

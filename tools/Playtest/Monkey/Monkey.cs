@@ -1,0 +1,110 @@
+using Veltrix.Game;
+
+namespace Playtest.Monkey;
+
+/// <summary>
+/// Plays as a restless child would: bursts of random taps, double taps, drags, the back key, the window losing focus
+/// and the calendar jumping, between bursts of real play that carry it through every stage. Every choice comes from
+/// the engine's random source, so a seed plays the same game again.
+/// </summary>
+public sealed partial class Monkey(Player player)
+{
+    private const float Beat = 0.25f;
+    private const float PlayShare = 0.5f;
+    private const float ShortestBurst = 5;
+    private const float LongestBurst = 40;
+
+    // Game seconds that the last design may take, played with only as much fumbling as a lost player does.
+    private const float LastDesignSeconds = 600;
+    private const float LostSeconds = 5;
+
+    private readonly Campaign campaign = new(player);
+    private int otherInputs;
+
+    /// <summary>
+    /// How many presses, wheel turns and keys it and its real play made, counting each loss of focus and each jump of
+    /// the calendar as one too.
+    /// </summary>
+    public int Inputs => player.Inputs + otherInputs;
+
+    /// <summary>How many designs were finished while it played, the last one too.</summary>
+    public int Designs { get; private set; }
+
+    /// <summary>Whether it finished the one more design that it plays at the end.</summary>
+    public bool HasFinishedLastDesign { get; private set; }
+
+    /// <summary>The last thing that real play could not do, to tell why the last design was not finished.</summary>
+    public string? LastSetback { get; private set; }
+
+    private static UserData State => GameManager.Instance.UserData;
+
+    /// <summary>Whether the game was told to quit, by the question that the back key asks.</summary>
+    public static bool HasQuit => App.IsQuitRequested;
+
+    private bool CanGoOn => !IsStuck && !HasQuit;
+
+    /// <summary>Plays for some game minutes, then one more design, unless the game got stuck or quit.</summary>
+    public void Play(float minutes)
+    {
+        var before = State.GetCompletedDesignCount();
+        var end = Clock.Time + minutes * 60;
+        StartWatching();
+        while (Clock.Time < end && CanGoOn)
+        {
+            var burstEnd = Math.Min(end, Clock.Time + Rng.Between(ShortestBurst, LongestBurst));
+            var isPlaying = Rng.Between(0, 1) < PlayShare;
+            while (Clock.Time < burstEnd && CanGoOn)
+            {
+                if (isPlaying)
+                    PlayOn();
+                else
+                    Fumble();
+                Watch();
+            }
+        }
+        if (CanGoOn)
+            FinishADesign();
+        Designs = State.GetCompletedDesignCount() - before;
+    }
+
+    private void FinishADesign()
+    {
+        var before = State.GetCompletedDesignCount();
+        var end = Clock.Time + LastDesignSeconds;
+        var lastTry = Clock.Time;
+        while (Clock.Time < end && CanGoOn)
+        {
+            if (State.GetCompletedDesignCount() > before && Campaign.IsInStore())
+            {
+                HasFinishedLastDesign = true;
+                return;
+            }
+            PlayOn();
+            Watch();
+
+            // When real play changes nothing that can be seen, a lost player presses whatever answers.
+            if (Clock.Time - Math.Max(lastChange, lastTry) > LostSeconds)
+            {
+                TapAControl();
+                lastTry = Clock.Time;
+            }
+        }
+    }
+
+    // One step of real play, which its fumbling may have thrown off; then it tries again later.
+    private void PlayOn()
+    {
+        try
+        {
+            if (campaign.Step())
+                return;
+        }
+        catch (PlaytestException setback)
+        {
+            LastSetback = setback.Message;
+            if (Input.Pointer.IsDown)
+                player.Release();
+        }
+        player.Wait(Beat);
+    }
+}
