@@ -43,6 +43,8 @@ public class MonkeyTests : SceneTestBase
         var pane = CoverLayout.Build();
         pane.BlocksPresses = true;
         pane.Object.SetParent(Screens.Object.Children.First(item => item.Name == "Overlays"));
+        // Over every canvas, the quit question's too, so that nothing can be pressed at all.
+        pane.Object.Add(new Canvas { Order = 1000 });
 
         var monkey = new Monkey(Player);
         monkey.Play(minutes: 5);
