@@ -11,6 +11,9 @@ public static class PackagingTemplates
     private const float Height = 6.6f;
     private const float SealMaxScale = 2.6f;
     private const float LidThickness = 0.26f;
+
+    /// <summary>How far the lid's rim stands out over the sides of the base, where the front prints the name.</summary>
+    private const float LidOverhang = 0.1f;
     private const float LidHintHeight = 3.2f;
     private const float FrontPixelsPerUnit = 110;
 
@@ -49,12 +52,12 @@ public static class PackagingTemplates
         leftFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, -90, -90));
         rightFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, 90, 90));
         var seal = Seal();
-        List<MeshRenderer> body =
-        [
-            .. new[] { model.Child("Walls")!, leftFlap, rightFlap }.Select(part => part.Get<MeshRenderer>()),
-        ];
-        foreach (var renderer in body)
-            renderer.OwnMaterial().Color = Color.Hex(Convert.ToUInt32(baked.Extras["color"], 16));
+        // The level's two box colours go to the base and to the lid, in that order.
+        var groups = new[]
+        {
+            Group("Body", baked.Extras["color"], model.Child("Walls")!),
+            Group("Lid", baked.Extras["lidColor"], model.Child("Rim")!, leftFlap, rightFlap),
+        };
         var root = new SceneObject(
             id,
             model,
@@ -108,7 +111,7 @@ public static class PackagingTemplates
                     rightLid = right,
                     stickerStart = start,
                     stickerEnd = end,
-                    colorGroups = [new BoxColorGroup { name = "Body", renderers = body }],
+                    colorGroups = [.. groups],
                     nameTexts = [name],
                     trigger = inside.Get<BoxCollider>(),
                     leftShoeContainer = leftShoe,
@@ -117,6 +120,14 @@ public static class PackagingTemplates
                 }
             )
             .Object;
+    }
+
+    private static BoxColorGroup Group(string name, string hex, params SceneObject[] parts)
+    {
+        var renderers = parts.Select(part => part.Get<MeshRenderer>()).ToList();
+        foreach (var renderer in renderers)
+            renderer.OwnMaterial().Color = Color.Hex(Convert.ToUInt32(hex, 16));
+        return new BoxColorGroup { name = name, renderers = renderers };
     }
 
     // The box's name on its band, and the tag on which the level's result counts up the price.
@@ -131,7 +142,7 @@ public static class PackagingTemplates
                 Column(Sizes.Gap, name, tagObject)
                     .Sized(2 * HalfWidth * FrontPixelsPerUnit, Height * FrontPixelsPerUnit)
             )
-            .Object.At(0, Height * 0.5f, -HalfDepth - 0.03f);
+            .Object.At(0, Height * 0.5f, -HalfDepth + LidOverhang - 0.04f);
     }
 
     private static SceneObject Collider(string name, Vector3 centre, Vector3 size) =>

@@ -12,19 +12,25 @@ internal static class Packaging
     public const float BoxHalfWidth = 3.2f;
     public const float BoxHalfDepth = 3.1f;
     public const float BoxHeight = 6.6f;
-    private const float Wall = 0.14f;
     private const float Lid = 0.26f;
+
+    // The thickness of the card, how far the lid's rim stands out over the base and how far down it reaches.
+    private const float Card = 0.12f;
+    private const float Overhang = 0.1f;
+    private const float RimDepth = 1.25f;
+    private const float BandMiddle = 3.3f;
+    private const float BandHeight = 0.95f;
     private const uint Gold = 0xFFD66E;
 
-    /// <summary>A box's body and trim colours.</summary>
-    private static readonly (string Id, uint Body, uint Trim)[] Boxes =
+    /// <summary>A box's body, lid and trim colours.</summary>
+    private static readonly (string Id, uint Body, uint Lid, uint Trim)[] Boxes =
     [
-        ("ClassicBox", 0xD9A46A, 0xFFF1DC),
-        ("PolkaBox", 0xFF86BC, 0xFFFFFF),
-        ("SurfBox", 0x1E9CF5, 0xFFE65A),
-        ("StarryBox", 0x3A2388, 0xFFD66E),
-        ("CandyBox", 0xA2F048, 0xF5408C),
-        ("RoyalBox", 0x7147EE, 0xFFD66E),
+        ("ClassicBox", 0xD9A46A, 0x9C6B43, 0xFFF1DC),
+        ("PolkaBox", 0xFF86BC, 0xFFF1F7, 0xFFFFFF),
+        ("SurfBox", 0x1E9CF5, 0xFFFFFF, 0xFFE65A),
+        ("StarryBox", 0x3A2388, 0x2A1866, 0xFFD66E),
+        ("CandyBox", 0xA2F048, 0xFFFFFF, 0xF5408C),
+        ("RoyalBox", 0x7147EE, 0x4B2DB8, 0xFFD66E),
     ];
 
     /// <summary>A pedestal's face, side and ring colours, and its height in the shoe's units.</summary>
@@ -39,7 +45,7 @@ internal static class Packaging
     ];
 
     public static IEnumerable<Node> All() =>
-        [.. Boxes.Select(box => Box(box.Id, box.Body, box.Trim)), .. Pedestals.Select(Pedestal), Seal(), LaceSegment()];
+        [.. Boxes.Select(Box), .. Pedestals.Select(Pedestal), Seal(), LaceSegment()];
 
     // One stretch of a lace being threaded, a unit long up its y, which the game scales to reach the next eyelet.
     private static Node LaceSegment() =>
@@ -58,44 +64,85 @@ internal static class Packaging
             new Node("Stripe", Slab(new(0, -1.5f, -0.03f), new(0.25f, 2.9f, 0.02f)).Tinted(Gold), Finish.Metal)
         );
 
-    private static Node Box(string id, uint body, uint trim)
+    private static Node Box((string Id, uint Body, uint Lid, uint Trim) look)
     {
-        var (x, z, h) = (BoxHalfWidth, BoxHalfDepth, BoxHeight);
-        var walls =
-            Shapes.RoundedBox(2 * x, Wall, 2 * z, 0.05f).Moved(0, Wall / 2, 0)
-            + Slab(new(-x + Wall / 2, h / 2, 0), new(Wall, h, 2 * z))
-            + Slab(new(x - Wall / 2, h / 2, 0), new(Wall, h, 2 * z))
-            + Slab(new(0, h / 2, -z + Wall / 2), new(2 * x, h, Wall))
-            + Slab(new(0, h / 2, z - Wall / 2), new(2 * x, h, Wall));
-        var band = Slab(new(0, h * 0.55f, -z - 0.01f), new(2 * x + 0.02f, 0.5f, 0.04f));
-        // The body is white, for its material to colour: the box's own colour, or the level's.
-        return new Node(id)
-            .With("color", $"{body:X6}")
+        // The card is white, for its materials to colour: the box's own colours, or the level's.
+        var box = new Node(look.Id)
+            .With("color", $"{look.Body:X6}")
+            .With("lidColor", $"{look.Lid:X6}")
             .Holding(
-                new Node("Walls", walls, Finish.Matte),
-                new Node("Band", band.Tinted(trim), Finish.Vinyl),
-                new Node("Pattern", Pattern(id).Tinted(trim), Finish.Vinyl),
-                LidOf("LeftLid", -1, trim),
-                LidOf("RightLid", 1, trim)
+                new Node("Walls", BoxBase(), Finish.Vinyl),
+                new Node("Rim", LidRim(), Finish.Vinyl),
+                new Node("Band", Band().Tinted(look.Trim), Finish.Vinyl)
+            )
+            .Occluded(reach: 1.4f, rays: 48);
+        // The prints are left out of the shading, whose rays they would catch where they sink into the card; the lids
+        // are shaded by themselves alone, for baked shut they would darken the open box.
+        return box.Holding(
+            new Node("Pattern", Pattern(look.Id).Tinted(look.Trim), Finish.Vinyl),
+            new Node("Shadow", RimShadow(), Finish.Shadow),
+            LidOf("LeftLid", -1, look.Trim),
+            LidOf("RightLid", 1, look.Trim)
+        );
+    }
+
+    // The card of the base, rounded outside and in, with a floor, standing inside the lid's rim.
+    private static Shape BoxBase()
+    {
+        var (x, z) = (BoxHalfWidth - Overhang, BoxHalfDepth - Overhang);
+        var outside = Shell(x, z, 0, BoxHeight, Card, hasFloor: true);
+        var inside = Shell(x - Card, z - Card, Card, BoxHeight + 1, 0.03f, hasFloor: true)
+            .Select(vertex =>
+                vertex with
+                {
+                    Position = vertex.Position with { Y = MathF.Min(vertex.Position.Y, BoxHeight) },
+                }
+            )
+            .Where((a, b, c) => !OnPlane(BoxHeight, a, b, c))
+            .Flipped();
+        // Printed a shade deeper towards the floor, as a light from above would leave it.
+        return (outside + inside).Tinted(point => Color.Lerp(Color.Hex(0xE6E0EA), Color.White, point.Y / BoxHeight));
+    }
+
+    // The soft shadow that the lid's rim casts on the base, finer than a vertex row of occlusion could draw it.
+    private static Shape RimShadow()
+    {
+        var (x, z, top) = (BoxHalfWidth - Overhang + 0.004f, BoxHalfDepth - Overhang + 0.004f, BoxHeight - RimDepth);
+        return Shell(x, z, top - 0.45f, top, 0.03f, hasFloor: false)
+            .Tinted(point =>
+                Occlusion.ShadowColor.WithAlpha(0.42f * MathF.Pow(Scalar.Clamp01((point.Y - top + 0.45f) / 0.45f), 2))
             );
     }
 
-    // What is printed on the front and the back of a box, above and below its band.
+    // The rim of the lid, a rounded band that sits over the top of the base.
+    private static Shape LidRim() =>
+        Shell(BoxHalfWidth, BoxHalfDepth, BoxHeight - RimDepth, BoxHeight, Overhang, hasFloor: false);
+
+    // The printed band round the base, on which the front shows the box's name.
+    private static Shape Band()
+    {
+        var (x, z) = (BoxHalfWidth - Overhang + 0.02f, BoxHalfDepth - Overhang + 0.02f);
+        return Shell(x, z, BandMiddle - BandHeight / 2, BandMiddle + BandHeight / 2, 0.03f, hasFloor: false);
+    }
+
+    // The outside of a block with rounded edges, open at the top, and at the bottom too without a floor.
+    private static Shape Shell(float halfX, float halfZ, float bottom, float top, float radius, bool hasFloor) =>
+        Shapes
+            .RoundedBox(2 * halfX, top - bottom, 2 * halfZ, radius, steps: 3, cell: 0.4f)
+            .Moved(0, (top + bottom) / 2, 0)
+            .Where((a, b, c) => !OnPlane(top, a, b, c) && (hasFloor || !OnPlane(bottom, a, b, c)));
+
+    private static bool OnPlane(float y, Vertex a, Vertex b, Vertex c) =>
+        MathF.Abs(a.Position.Y - y) + MathF.Abs(b.Position.Y - y) + MathF.Abs(c.Position.Y - y) < 3e-4f;
+
+    // What is printed on the four sides of a box, above and below its band.
     private static Shape Pattern(string id)
     {
-        var (x, z, h) = (BoxHalfWidth, BoxHalfDepth, BoxHeight);
-        var spots = new List<Vector2>();
-        for (var row = 0; row < 5; row++)
-        for (var column = 0; column < 5; column++)
-        {
-            var spot = new Vector2(-x + (column + 0.5f + 0.5f * (row % 2)) * 2 * x / 5.5f, (row + 0.5f) * h / 5);
-            if (MathF.Abs(spot.Y - h * 0.55f) > 0.55f)
-                spots.Add(spot);
-        }
-        Shape Mark(Vector2 at) =>
+        var (x, z, h) = (BoxHalfWidth - Overhang, BoxHalfDepth - Overhang, BoxHeight - RimDepth);
+        Shape Mark() =>
             id switch
             {
-                "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f),
+                "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f, sides: 14),
                 "SurfBox" => Shapes.Capsule(new(-0.35f, 0, 0), new(0.35f, 0.12f, 0), 0.06f, sides: 8),
                 "StarryBox" or "RoyalBox" => Shapes.Extrude(
                     Outline.Rounded(Outline.Star(0.28f, 0.13f), 2, 0.05f),
@@ -103,21 +150,47 @@ internal static class Packaging
                     0.01f
                 ),
                 "CandyBox" => Shapes.Capsule(new(-0.25f, -0.25f, 0), new(0.25f, 0.25f, 0), 0.07f, sides: 8),
-                _ => Shapes.Ellipsoid(0.08f, 0.08f, 0.02f),
+                _ => Shapes.Ellipsoid(0.08f, 0.08f, 0.02f, sides: 8),
             };
-        var front = Shape.Join(spots.Select(spot => Mark(spot).Moved(spot.X, spot.Y, -z - 0.02f)));
-        return front + front.Scaled(1, 1, -1);
+        Shape Side(float halfWidth)
+        {
+            var columns = (int)MathF.Round(halfWidth * 5.5f / BoxHalfWidth);
+            var spots = new List<Vector2>();
+            for (var row = 0; row < 5; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                var spot = new Vector2(
+                    -halfWidth + (column + 0.25f + 0.5f * (row % 2)) * 2 * halfWidth / columns,
+                    (row + 0.5f) * h / 5
+                );
+                if (MathF.Abs(spot.Y - BandMiddle) > BandHeight / 2 + 0.35f)
+                    spots.Add(spot);
+            }
+            return Shape.Join(spots.Select(spot => Mark().Moved(spot.X, spot.Y, 0)));
+        }
+        var front = Side(x - 0.3f).Moved(0, 0, -z - 0.015f);
+        var end = Side(z - 0.3f).Moved(0, 0, -x - 0.015f).Turned(0, 90, 0);
+        return front + front.Scaled(1, 1, -1) + end + end.Scaled(-1, 1, 1);
     }
 
-    // Shut, a lid lies on the walls from its hinge to the middle; it opens about the hinge's line, along z.
+    // Shut, a lid lies on the rim from its hinge to the middle; it opens about the hinge's line, along z.
     private static Node LidOf(string name, float side, uint trim)
     {
-        var reach = BoxHalfWidth - 0.02f;
-        var flap = Slab(new(-side * reach / 2, Lid / 2, 0), new(reach, Lid, 2 * BoxHalfDepth + 0.1f));
-        var edge = Slab(new(-side * (reach - 0.2f), Lid + 0.01f, 0), new(0.2f, 0.02f, 2 * BoxHalfDepth)).Tinted(trim);
+        var reach = BoxHalfWidth - 0.03f;
+        var flap = Shapes
+            .RoundedBox(reach, Lid, 2 * BoxHalfDepth, 0.11f, steps: 3, cell: 0.5f)
+            .Moved(-side * reach / 2, Lid / 2, 0);
+        // A printed stripe along the edge that meets the other lid, and a thin one near the hinge.
+        var edge =
+            Slab(new(-side * (reach - 0.3f), Lid + 0.005f, 0), new(0.22f, 0.02f, 2 * BoxHalfDepth - 0.5f))
+            + Slab(new(-side * 0.45f, Lid + 0.005f, 0), new(0.08f, 0.02f, 2 * BoxHalfDepth - 0.5f));
         return new Node(name)
             .At(side * BoxHalfWidth, BoxHeight, 0)
-            .Holding(new Node("Flap", flap, Finish.Matte).Holding(new Node("Edge", edge, Finish.Vinyl)));
+            .Holding(
+                new Node("Flap", flap, Finish.Vinyl)
+                    .Holding(new Node("Edge", edge.Tinted(trim), Finish.Vinyl))
+                    .Occluded(reach: 0.6f, rays: 32)
+            );
     }
 
     // Every pedestal is as high as the classic one, which the box's travel counts on; each has its own outline.
