@@ -60,6 +60,25 @@ public class FigurineStageTests : LevelTestBase
         Host.Run(1);
         // Lids shut by hand earn no perfect box.
         Assert.Equal((1, false), (completions, Level.IsBoxedPerfectly()));
+
+        // Shut, the box stands whole on the level's result, below its title and above its checklist.
+        var result = Screens.LevelCompleteScreen;
+        RunUntil(() => result.IsActiveView());
+        Host.Run(1.5f);
+        var checklistTop = result.checklistItems.Max(item => item.UIRect.ScreenRect.Max.Y);
+        var titleBottom = result.Object.Descendant("Ribbon")!.UIRect.ScreenRect.Min.Y;
+        var (low, high) = (box.trigger!.Bounds.Min, box.trigger.Bounds.Max);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? low.X : high.X,
+                (corner & 2) == 0 ? low.Y : high.Y,
+                (corner & 4) == 0 ? low.Z : high.Z
+            );
+            var pixel = Camera.WorldToScreen(point).XY;
+            Assert.InRange(pixel.X, 0, Screen.Size.X);
+            Assert.InRange(pixel.Y, checklistTop, titleBottom);
+        }
     }
 
     [GameFact]

@@ -1,6 +1,6 @@
 namespace Veltrix.Scene;
 
-/// <summary>Swings a level's camera about the workbench, between the painting view and the boxing view.</summary>
+/// <summary>Swings a level's camera about the workbench, between the painting view and the boxing views.</summary>
 public sealed class CameraRig
 {
     private const float SwingSeconds = 0.7f;
@@ -10,29 +10,50 @@ public sealed class CameraRig
     private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -3, 0));
 
     private readonly SceneObject pivot;
+    private readonly float focus;
 
     public CameraRig(Camera camera)
     {
-        var focus = Vector3.UnitZ * camera.FocusDepth;
-        pivot = new SceneObject("Pivot", camera.At(-focus));
-        Root = new SceneObject($"{camera.Object.Name} rig", pivot).At(focus);
+        focus = camera.FocusDepth;
+        pivot = new SceneObject("Pivot", camera.At(-focus * Vector3.UnitZ));
+        Root = new SceneObject($"{camera.Object.Name} rig", pivot).At(focus * Vector3.UnitZ);
         Animator = Root.Add(new Animator(Views()));
     }
 
     public SceneObject Root { get; }
     public Animator Animator { get; }
 
+    // The pedestal stage shares the boxing view; once a box has come, the camera steps back to show it whole, lids
+    // and all, as it rises round the figurine. Shut, the box stands above the level's checklist until it is put away.
     private AnimationLayer Views() =>
         new AnimationLayer(
             Swing("Painting", Painting).When(CameraManager.Bool_IsBoxing, true, "Boxing"),
-            Swing("Boxing", Boxing).When(CameraManager.Bool_IsBoxing, false, "Painting"),
-            Swing("BoxSelected", OverTheBox).On(CameraManager.Trig_BoxClosed, "Painting")
+            Swing("Boxing", Boxing).When(CameraManager.Bool_IsBoxing, false, "Painting").When(_ => HasBox, "BoxRising"),
+            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 2.4f, distance: 18))
+                .When(CameraManager.Bool_IsBoxing, false, "Painting"),
+            Swing("BoxSelected", OverTheBox).On(CameraManager.Trig_BoxClosed, "BoxShut"),
+            Swing("BoxShut", Around(pitch: 20, yaw: -18, height: 0.3f, distance: 75))
+                .When(CameraManager.Bool_IsBoxing, true, "Boxing")
+                .When(_ => !HasBox, "Painting")
         ).On(CameraManager.Trig_BoxSelected, "BoxSelected");
+
+    private static bool HasBox => LevelManager.InstanceOrNull?.ShoeBox is not null;
 
     private AnimationState Swing(string name, View view) =>
         new AnimationState(name, SwingSeconds)
             .Glide(() => pivot.LocalEuler, angles => pivot.LocalEuler = angles, view.Angles)
             .Glide(() => pivot.LocalPosition, shift => pivot.LocalPosition = shift, view.Shift);
+
+    // Looking down by a pitch and round by a yaw, in degrees, from a distance, at a point a height above the point of
+    // the painting view.
+    private View Around(float pitch, float yaw, float height, float distance)
+    {
+        var angles = new Vector3(pitch, yaw, 0);
+        return new View(
+            angles,
+            height * Vector3.UnitY + Space.Euler(angles).Rotate((focus - distance) * Vector3.UnitZ)
+        );
+    }
 
     /// <param name="Angles">The camera's Euler angles.</param>
     /// <param name="Shift">How far the point that it looks at has moved.</param>
