@@ -19,14 +19,19 @@ public static class LevelObjects
             painting.Root,
             new SceneObject("Box anchor").At(Workbench.Top - BoxRise * Vector3.UnitY).As(out var boxAnchor),
             BoxingHint(out var boxingHand),
-            new SceneObject("Boxing")
+            // The drops hold the shoes that they let fall, so they stand in the world.
+            new SceneObject(
+                "Boxing",
+                Marker("Left drop", -DropSpread, DropHeight, 0).As(out var leftDrop),
+                Marker("Right drop", DropSpread, DropHeight, 0).As(out var rightDrop)
+            )
                 .Add(
                     new BoxingController
                     {
                         shoeboxContainer = boxAnchor,
                         boxingHandIndicator = boxingHand,
-                        leftShoeSpawn = Marker("Left drop", -DropSpread, DropHeight, 0),
-                        rightShoeSpawn = Marker("Right drop", DropSpread, DropHeight, 0),
+                        leftShoeSpawn = leftDrop,
+                        rightShoeSpawn = rightDrop,
                     }
                 )
                 .As(out var boxing),

@@ -11,6 +11,7 @@ public static class PackagingTemplates
     private const float Height = 6.6f;
     private const float SealMaxScale = 2.6f;
     private const float LidThickness = 0.26f;
+    private const float FloorThickness = 0.12f;
 
     /// <summary>How far the lid's rim stands out over the sides of the base, where the front prints the name.</summary>
     private const float LidOverhang = 0.1f;
@@ -69,6 +70,12 @@ public static class PackagingTemplates
                 .As(out var surface),
             new SceneObject("Seals", seal.Object).As(out var seals),
             Front(out var name, out var price, out var tag),
+            // What a dropped shoe lands on: the top of the card of the floor.
+            Collider(
+                "Floor",
+                new Vector3(0, FloorThickness / 2, 0),
+                new Vector3(2 * HalfWidth, FloorThickness, 2 * HalfDepth) - new Vector3(0.4f, 0, 0.4f)
+            ),
             new SceneObject("Inside")
                 .With(
                     new BoxCollider(new Vector3(2 * HalfWidth, Height, 2 * HalfDepth), new Vector3(0, Height / 2, 0))
