@@ -45,6 +45,8 @@ public abstract class GameChapter : Chapter
             player.Paint(section);
         }
         Level.PreFinishPainting();
+        // As the end of painting does, which the stages pictured after it do not all pass through.
+        Level.PaintManager.Brush.HideBrush();
         return level;
     }
 }

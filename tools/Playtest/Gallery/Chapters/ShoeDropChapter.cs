@@ -14,7 +14,6 @@ public sealed class ShoeDropChapter : GameChapter
     protected override void Play(Player player, Studio studio)
     {
         PaintedFigurine(player);
-        Level.PaintManager.Brush.HideBrush();
         // The drop would take the place of the figurine's boxing, whose start keeps the paint as the design's, clears
         // the bench and brings the box; the figurine itself makes way for the two copies.
         Level.SaveShoeTexture(_ => { });
