@@ -81,8 +81,8 @@ internal static class Packaging
         return box.Holding(
             new Node("Pattern", Pattern(look.Id).Tinted(look.Trim), Finish.Vinyl),
             new Node("Shadow", RimShadow(), Finish.Shadow),
-            LidOf("LeftLid", -1, look.Trim),
-            LidOf("RightLid", 1, look.Trim)
+            LidOf("LeftLid", -1, look),
+            LidOf("RightLid", 1, look)
         );
     }
 
@@ -174,24 +174,35 @@ internal static class Packaging
     }
 
     // Shut, a lid lies on the rim from its hinge to the middle; it opens about the hinge's line, along z.
-    private static Node LidOf(string name, float side, uint trim)
+    private static Node LidOf(string name, float side, (string Id, uint Body, uint Lid, uint Trim) look)
     {
         var reach = BoxHalfWidth - 0.03f;
         var flap = Shapes
             .RoundedBox(reach, Lid, 2 * BoxHalfDepth, 0.11f, steps: 3, cell: 0.5f)
             .Moved(-side * reach / 2, Lid / 2, 0);
-        // A printed stripe along the edge that meets the other lid, and a thin one near the hinge.
+        // A printed stripe along the edge that meets the other lid, a thin one near the hinge, and a rosette between.
         var edge =
             Slab(new(-side * (reach - 0.3f), Lid + 0.005f, 0), new(0.22f, 0.02f, 2 * BoxHalfDepth - 0.5f))
             + Slab(new(-side * 0.45f, Lid + 0.005f, 0), new(0.08f, 0.02f, 2 * BoxHalfDepth - 0.5f));
+        var badge = Flat(Outline.Rounded(Outline.Star(0.8f, 0.7f, tips: 14), 2, 0.3f), 0.05f);
+        var heart = Flat(Outline.Heart(0.36f), 0.05f).Moved(0, 0.03f, 0);
+        var emblem = (badge.Tinted(look.Trim) + heart.Tinted(look.Trim == 0xFFFFFF ? look.Body : 0xFFFFFF)).Moved(
+            -side * reach / 2,
+            Lid - 0.005f,
+            0
+        );
         return new Node(name)
             .At(side * BoxHalfWidth, BoxHeight, 0)
             .Holding(
                 new Node("Flap", flap, Finish.Vinyl)
-                    .Holding(new Node("Edge", edge.Tinted(trim), Finish.Vinyl))
+                    .Holding(new Node("Edge", edge.Tinted(look.Trim) + emblem, Finish.Vinyl))
                     .Occluded(reach: 0.6f, rays: 32)
             );
     }
+
+    // An outline lying face up, its bottom at y = 0.
+    private static Shape Flat(Vector2[] outline, float thickness) =>
+        Shapes.Extrude(outline, thickness, thickness / 3).Turned(90, 0, 0).Moved(0, thickness / 2, 0);
 
     // Every pedestal is as high as the classic one, which the box's travel counts on; each has its own outline.
     private static Node Pedestal((string Id, uint Top, uint Side, uint Ring) look)
