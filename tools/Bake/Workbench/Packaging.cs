@@ -91,7 +91,7 @@ internal static class Packaging
     {
         var (x, z) = (BoxHalfWidth - Overhang, BoxHalfDepth - Overhang);
         var outside = Shell(x, z, 0, BoxHeight, Card, hasFloor: true);
-        var inside = Shell(x - Card, z - Card, Card, BoxHeight + 1, 0.03f, hasFloor: true)
+        var inside = Shell(x - Card, z - Card, Card, BoxHeight + 1, 0.03f, hasFloor: true, steps: 1)
             .Select(vertex =>
                 vertex with
                 {
@@ -108,7 +108,7 @@ internal static class Packaging
     private static Shape RimShadow()
     {
         var (x, z, top) = (BoxHalfWidth - Overhang + 0.004f, BoxHalfDepth - Overhang + 0.004f, BoxHeight - RimDepth);
-        return Shell(x, z, top - 0.45f, top, 0.03f, hasFloor: false)
+        return Shell(x, z, top - 0.45f, top, 0.03f, hasFloor: false, cell: 2, steps: 1)
             .Tinted(point =>
                 Occlusion.ShadowColor.WithAlpha(0.42f * MathF.Pow(Scalar.Clamp01((point.Y - top + 0.45f) / 0.45f), 2))
             );
@@ -122,13 +122,32 @@ internal static class Packaging
     private static Shape Band()
     {
         var (x, z) = (BoxHalfWidth - Overhang + 0.02f, BoxHalfDepth - Overhang + 0.02f);
-        return Shell(x, z, BandMiddle - BandHeight / 2, BandMiddle + BandHeight / 2, 0.03f, hasFloor: false);
+        return Shell(
+            x,
+            z,
+            BandMiddle - BandHeight / 2,
+            BandMiddle + BandHeight / 2,
+            0.03f,
+            hasFloor: false,
+            cell: 1,
+            steps: 2
+        );
     }
 
-    // The outside of a block with rounded edges, open at the top, and at the bottom too without a floor.
-    private static Shape Shell(float halfX, float halfZ, float bottom, float top, float radius, bool hasFloor) =>
+    // The outside of a block with rounded edges, open at the top, and at the bottom too without a floor. Its flat
+    // cells are at most a size across, for the occlusion to have vertices to shade.
+    private static Shape Shell(
+        float halfX,
+        float halfZ,
+        float bottom,
+        float top,
+        float radius,
+        bool hasFloor,
+        float cell = 0.6f,
+        int steps = 3
+    ) =>
         Shapes
-            .RoundedBox(2 * halfX, top - bottom, 2 * halfZ, radius, steps: 3, cell: 0.4f)
+            .RoundedBox(2 * halfX, top - bottom, 2 * halfZ, radius, steps, cell)
             .Moved(0, (top + bottom) / 2, 0)
             .Where((a, b, c) => !OnPlane(top, a, b, c) && (hasFloor || !OnPlane(bottom, a, b, c)));
 
@@ -142,12 +161,13 @@ internal static class Packaging
         Shape Mark() =>
             id switch
             {
-                "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f, sides: 14),
+                "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f, sides: 10),
                 "SurfBox" => Shapes.Capsule(new(-0.35f, 0, 0), new(0.35f, 0.12f, 0), 0.06f, sides: 8),
                 "StarryBox" or "RoyalBox" => Shapes.Extrude(
-                    Outline.Rounded(Outline.Star(0.28f, 0.13f), 2, 0.05f),
+                    Coarse(Outline.Star(0.28f, 0.13f), 4),
                     0.04f,
-                    0.01f
+                    0.01f,
+                    steps: 1
                 ),
                 "CandyBox" => Shapes.Capsule(new(-0.25f, -0.25f, 0), new(0.25f, 0.25f, 0), 0.07f, sides: 8),
                 _ => Shapes.Ellipsoid(0.08f, 0.08f, 0.02f, sides: 8),
@@ -184,7 +204,7 @@ internal static class Packaging
         var edge =
             Slab(new(-side * (reach - 0.3f), Lid + 0.005f, 0), new(0.22f, 0.02f, 2 * BoxHalfDepth - 0.5f))
             + Slab(new(-side * 0.45f, Lid + 0.005f, 0), new(0.08f, 0.02f, 2 * BoxHalfDepth - 0.5f));
-        var badge = Flat(Outline.Rounded(Outline.Star(0.8f, 0.7f, tips: 14), 2, 0.3f), 0.05f);
+        var badge = Flat(Coarse(Outline.Star(0.8f, 0.7f, tips: 14), 2), 0.05f);
         var heart = Flat(Outline.Heart(0.36f), 0.05f).Moved(0, 0.03f, 0);
         var emblem = (badge.Tinted(look.Trim) + heart.Tinted(look.Trim == 0xFFFFFF ? look.Body : 0xFFFFFF)).Moved(
             -side * reach / 2,
@@ -202,7 +222,10 @@ internal static class Packaging
 
     // An outline lying face up, its bottom at y = 0.
     private static Shape Flat(Vector2[] outline, float thickness) =>
-        Shapes.Extrude(outline, thickness, thickness / 3).Turned(90, 0, 0).Moved(0, thickness / 2, 0);
+        Shapes.Extrude(outline, thickness, thickness / 3, steps: 1).Turned(90, 0, 0).Moved(0, thickness / 2, 0);
+
+    // Every so many points of an outline, which is smooth enough for a print this small.
+    private static Vector2[] Coarse(Vector2[] outline, int every) => [.. outline.Where((_, i) => i % every == 0)];
 
     // Every pedestal is as high as the classic one, which the box's travel counts on; each has its own outline.
     private static Node Pedestal((string Id, uint Top, uint Side, uint Ring) look)
