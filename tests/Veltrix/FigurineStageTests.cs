@@ -36,6 +36,10 @@ public class FigurineStageTests : LevelTestBase
             box.Object.LocalPosition.Y,
             0.01f
         );
+        // Up round the figurine, the box is seen whole from the front, with room over it for its open lids.
+        Host.Run(1);
+        var room = Rect.Between(Screen.Size * new Vector2(0.05f, 0.05f), Screen.Size * new Vector2(0.95f, 0.85f));
+        Assert.All(CornersOnScreen(box), pixel => Assert.True(room.Contains(pixel), $"{pixel} is outside {room}"));
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
         Host.Run(0.8f);
 
@@ -67,6 +71,19 @@ public class FigurineStageTests : LevelTestBase
         Host.Run(1.5f);
         var checklistTop = result.checklistItems.Max(item => item.UIRect.ScreenRect.Max.Y);
         var titleBottom = result.Object.Descendant("Ribbon")!.UIRect.ScreenRect.Min.Y;
+        Assert.All(
+            CornersOnScreen(box),
+            pixel =>
+            {
+                Assert.InRange(pixel.X, 0, Screen.Size.X);
+                Assert.InRange(pixel.Y, checklistTop, titleBottom);
+            }
+        );
+    }
+
+    // Where the corners of the box's inside are seen.
+    private static IEnumerable<Vector2> CornersOnScreen(ShoeBox box)
+    {
         var (low, high) = (box.trigger!.Bounds.Min, box.trigger.Bounds.Max);
         for (var corner = 0; corner < 8; corner++)
         {
@@ -75,9 +92,7 @@ public class FigurineStageTests : LevelTestBase
                 (corner & 2) == 0 ? low.Y : high.Y,
                 (corner & 4) == 0 ? low.Z : high.Z
             );
-            var pixel = Camera.WorldToScreen(point).XY;
-            Assert.InRange(pixel.X, 0, Screen.Size.X);
-            Assert.InRange(pixel.Y, checklistTop, titleBottom);
+            yield return Camera.WorldToScreen(point).XY;
         }
     }
 

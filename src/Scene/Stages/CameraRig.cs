@@ -24,13 +24,17 @@ public sealed class CameraRig
     public Animator Animator { get; }
 
     // The pedestal stage shares the boxing view; once a box has come, the camera steps back to show it whole, lids
-    // and all, as it rises round the figurine. Shut, the box stands above the level's checklist until it is put away.
+    // and all, as it rises round the figurine and from the front once it is up. Shut, the box stands above the
+    // level's checklist until it is put away.
     private AnimationLayer Views() =>
         new AnimationLayer(
             Swing("Painting", Painting).When(CameraManager.Bool_IsBoxing, true, "Boxing"),
             Swing("Boxing", Boxing).When(CameraManager.Bool_IsBoxing, false, "Painting").When(_ => HasBox, "BoxRising"),
             Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 2.4f, distance: 18))
-                .When(CameraManager.Bool_IsBoxing, false, "Painting"),
+                .When(CameraManager.Bool_IsBoxing, false, "BoxFront"),
+            Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 3.6f, distance: 24))
+                .When(CameraManager.Bool_IsBoxing, true, "BoxRising")
+                .When(_ => !HasBox, "Painting"),
             Swing("BoxSelected", OverTheBox).On(CameraManager.Trig_BoxClosed, "BoxShut"),
             Swing("BoxShut", Around(pitch: 20, yaw: -18, height: 0.3f, distance: 75))
                 .When(CameraManager.Bool_IsBoxing, true, "Boxing")
