@@ -22,15 +22,15 @@ internal static class Packaging
     private const float BandHeight = 0.95f;
     private const uint Gold = 0xFFD66E;
 
-    /// <summary>A box's body, lid and trim colours.</summary>
+    /// <summary>A box's body, lid and trim colours, as its icon shows them.</summary>
     private static readonly (string Id, uint Body, uint Lid, uint Trim)[] Boxes =
     [
-        ("ClassicBox", 0xD9A46A, 0x9C6B43, 0xFFF1DC),
-        ("PolkaBox", 0xFF86BC, 0xFFF1F7, 0xFFFFFF),
-        ("SurfBox", 0x1E9CF5, 0xFFFFFF, 0xFFE65A),
-        ("StarryBox", 0x3A2388, 0x2A1866, 0xFFD66E),
-        ("CandyBox", 0xA2F048, 0xFFFFFF, 0xF5408C),
-        ("RoyalBox", 0x7147EE, 0x4B2DB8, 0xFFD66E),
+        ("ClassicBox", 0xD3985C, 0xE6B67F, 0xFFF1DC),
+        ("PolkaBox", 0xFF3DA6, 0xF1ECFA, 0xFFFFFF),
+        ("SurfBox", 0x0CC2BE, 0xFFD92B, 0xD9FFF6),
+        ("StarryBox", 0x2F2BB0, 0x9B38EB, 0xFFE65A),
+        ("CandyBox", 0xF0405C, 0x6FE8B4, 0xFFFFFF),
+        ("RoyalBox", 0x6A2BD0, 0xFFB61A, 0xFFC933),
     ];
 
     /// <summary>A pedestal's face, side and ring colours, and its height in the shoe's units.</summary>
@@ -163,12 +163,8 @@ internal static class Packaging
             {
                 "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f, sides: 10),
                 "SurfBox" => Shapes.Capsule(new(-0.35f, 0, 0), new(0.35f, 0.12f, 0), 0.06f, sides: 8),
-                "StarryBox" or "RoyalBox" => Shapes.Extrude(
-                    Coarse(Outline.Star(0.28f, 0.13f), 4),
-                    0.04f,
-                    0.01f,
-                    steps: 1
-                ),
+                "StarryBox" => Print(Coarse(Outline.Star(0.28f, 0.13f), 4)),
+                "RoyalBox" => Print(Coarse(Outline.Star(0.3f, 0.17f, tips: 2), 2)),
                 "CandyBox" => Shapes.Capsule(new(-0.25f, -0.25f, 0), new(0.25f, 0.25f, 0), 0.07f, sides: 8),
                 _ => Shapes.Ellipsoid(0.08f, 0.08f, 0.02f, sides: 8),
             };
@@ -219,6 +215,9 @@ internal static class Packaging
                     .Occluded(reach: 0.6f, rays: 32)
             );
     }
+
+    // A shape printed on a side, raised a little off the card.
+    private static Shape Print(Vector2[] outline) => Shapes.Extrude(outline, 0.04f, 0.01f, steps: 1);
 
     // An outline lying face up, its bottom at y = 0.
     private static Shape Flat(Vector2[] outline, float thickness) =>
