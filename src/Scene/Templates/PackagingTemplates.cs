@@ -11,10 +11,12 @@ public static class PackagingTemplates
     private const float Height = 6.6f;
     private const float SealMaxScale = 2.6f;
     private const float LidThickness = 0.26f;
-    private const float FloorThickness = 0.12f;
 
     /// <summary>How far the lid's rim stands out over the sides of the base, where the front prints the name.</summary>
     private const float LidOverhang = 0.1f;
+
+    /// <summary>The thickness of the box's card, its floor's among them.</summary>
+    private const float Card = 0.12f;
     private const float LidHintHeight = 3.2f;
     private const float FrontPixelsPerUnit = 110;
 
@@ -73,8 +75,8 @@ public static class PackagingTemplates
             // What a dropped shoe lands on: the top of the card of the floor.
             Collider(
                 "Floor",
-                new Vector3(0, FloorThickness / 2, 0),
-                new Vector3(2 * HalfWidth, FloorThickness, 2 * HalfDepth) - new Vector3(0.4f, 0, 0.4f)
+                new Vector3(0, Card / 2, 0),
+                new Vector3(2 * (HalfWidth - LidOverhang - Card), Card, 2 * (HalfDepth - LidOverhang - Card))
             ),
             new SceneObject("Inside")
                 .With(
