@@ -6,7 +6,6 @@ public sealed class CameraRig
     private const float SwingSeconds = 0.7f;
 
     private static readonly View Painting = new(Angles: Vector3.Zero, Shift: Vector3.Zero);
-    private static readonly View Boxing = new(Angles: new(28, 0, 0), Shift: new(0, -0.3f, 0));
     private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -3, 0));
 
     private readonly SceneObject pivot;
@@ -23,13 +22,19 @@ public sealed class CameraRig
     public SceneObject Root { get; }
     public Animator Animator { get; }
 
-    // The pedestal stage shares the boxing view; once a box has come, the camera steps back to show it whole, lids
+    // A figurine being posed stands taller than its shoe, so the camera steps back to show its head and hands. The
+    // pedestal stage shares the boxing view; once a box has come, the camera steps back to show it whole, lids
     // and all, as it rises round the figurine and from the front once it is up. Shut, the box stands above the
     // level's checklist until it is put away.
     private AnimationLayer Views() =>
         new AnimationLayer(
-            Swing("Painting", Painting).When(CameraManager.Bool_IsBoxing, true, "Boxing"),
-            Swing("Boxing", Boxing).When(CameraManager.Bool_IsBoxing, false, "Painting").When(_ => HasBox, "BoxRising"),
+            Swing("Painting", Painting).When(CameraManager.Bool_IsBoxing, true, "Boxing").When(_ => IsPosing, "Posing"),
+            Swing("Posing", Around(pitch: 0, yaw: 0, height: 2.6f, distance: 24))
+                .When(CameraManager.Bool_IsBoxing, true, "Boxing")
+                .When(_ => !IsPosing, "Painting"),
+            Swing("Boxing", Around(pitch: 28, yaw: 0, height: 1, distance: 30))
+                .When(CameraManager.Bool_IsBoxing, false, "Painting")
+                .When(_ => HasBox, "BoxRising"),
             Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 2.4f, distance: 18))
                 .When(CameraManager.Bool_IsBoxing, false, "BoxFront"),
             Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 3.6f, distance: 24))
@@ -42,6 +47,9 @@ public sealed class CameraRig
         ).On(CameraManager.Trig_BoxSelected, "BoxSelected");
 
     private static bool HasBox => LevelManager.InstanceOrNull?.ShoeBox is not null;
+
+    private static bool IsPosing =>
+        LevelManager.InstanceOrNull?.CurrentShoe?.PoseController?.poseCanvas is { IsLive: true };
 
     private AnimationState Swing(string name, View view) =>
         new AnimationState(name, SwingSeconds)
