@@ -97,6 +97,39 @@ public class FigurineStageTests : LevelTestBase
     }
 
     [GameFact]
+    public void TheTallestFigurineIsSeenWholeWhilePosedAndFitsUnderTheShutLidsOfItsBox()
+    {
+        StartInStore();
+        StartPainting("RobotMoonBoot");
+        SubmitPainting();
+        RunUntil(() => Figurine.CurrentPoseIndex == 0 && Figurine.controlHandle.Object.IsLive);
+        Host.Run(1);
+        var headerBottom = Screens.InGameScreen.header.UIRect.ScreenRect.Min.Y;
+        Assert.InRange(Camera.WorldToScreen(FigurineBounds().Max with { X = 0 }).Y, 0, headerBottom);
+        Pose();
+
+        RunUntil(() => Level.IsPedestalPhase);
+        Level.PreFinishPedestal();
+        Level.FinishPedestal();
+        RunUntil(() => Level.IsBoxOpen);
+        RaiseBox();
+        RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
+        Host.Run(0.8f);
+        var box = Level.ShoeBox!;
+        CloseLid(box, box.leftLidCollider);
+        CloseLid(box, box.rightLidCollider);
+        RunUntil(() => Level.Boxing == LevelManager.BoxingStage.Sealing);
+        Assert.InRange(FigurineBounds().Max.Y, box.Object.Position.Y, box.sealSurfaceCollider.Bounds.Min.Y);
+    }
+
+    // Round what is drawn of the figurine and its shoe, leaving out their shadows.
+    private static Bounds FigurineBounds() =>
+        Figurine
+            .Object.AllBelow<MeshRenderer>()
+            .Where(part => part.Object.IsLive && part.Mesh.Kind != MeshKind.Shadow)
+            .Aggregate(Bounds.Empty, (bounds, part) => bounds.Include(part.Mesh.Bounds.Transform(part.Object.ToWorld)));
+
+    [GameFact]
     public void AnUnknownBoxIsReportedAndTheFirstBoxIsUsed()
     {
         StartInStore();
@@ -236,7 +269,12 @@ public class FigurineStageTests : LevelTestBase
         foreach (var section in Shoe.sections)
             Paint(section);
         SubmitPainting();
-        for (var pose = 0; pose < 2; pose++)
+        Pose();
+    }
+
+    private void Pose()
+    {
+        for (var pose = 0; pose < Figurine.PoseCount; pose++)
         {
             RunUntil(() => Figurine.CurrentPoseIndex == pose && Figurine.controlHandle.Object.IsLive);
             Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);

@@ -9,7 +9,7 @@ public static partial class CameraObjects
     private const float PaintingSetback = 80;
 
     // Far enough for the shut box, which the camera steps a long way back from to show it whole.
-    private const float LevelFar = 90;
+    private const float LevelFar = 120;
 
     public static SceneObject Build(Camera uiCamera)
     {

@@ -6,7 +6,7 @@ public sealed class CameraRig
     private const float SwingSeconds = 0.7f;
 
     private static readonly View Painting = new(Angles: Vector3.Zero, Shift: Vector3.Zero);
-    private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -3, 0));
+    private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -1, 0));
 
     private readonly SceneObject pivot;
     private readonly float focus;
@@ -35,13 +35,13 @@ public sealed class CameraRig
             Swing("Boxing", Around(pitch: 28, yaw: 0, height: 1, distance: 30))
                 .When(CameraManager.Bool_IsBoxing, false, "Painting")
                 .When(_ => HasBox, "BoxRising"),
-            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 2.4f, distance: 18))
+            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 4, distance: 30))
                 .When(CameraManager.Bool_IsBoxing, false, "BoxFront"),
-            Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 3.6f, distance: 24))
+            Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 5, distance: 40))
                 .When(CameraManager.Bool_IsBoxing, true, "BoxRising")
                 .When(_ => !HasBox, "Painting"),
             Swing("BoxSelected", OverTheBox).On(CameraManager.Trig_BoxClosed, "BoxShut"),
-            Swing("BoxShut", Around(pitch: 20, yaw: -18, height: 0.3f, distance: 75))
+            Swing("BoxShut", Around(pitch: 20, yaw: -18, height: 0.8f, distance: 105))
                 .When(CameraManager.Bool_IsBoxing, true, "Boxing")
                 .When(_ => !HasBox, "Painting")
         ).On(CameraManager.Trig_BoxSelected, "BoxSelected");

@@ -74,7 +74,7 @@ public static class LevelObjects
     // Where the two-shoe drop lets its shoes fall from, just over a box that has not risen yet, and how far a held
     // shoe may be carried, about the bench.
     private const float DropSpread = 1.5f;
-    private const float DropHeight = -BoxRise - 5 + 8;
+    private const float DropHeight = -BoxRise - 5 + PackagingTemplates.BoxHeight + 1.4f;
     private const float BoundsReach = 2.5f;
 
     private static SceneObject Marker(string name, float x, float y, float z) =>

@@ -8,7 +8,10 @@ public static class PackagingTemplates
 {
     private const float HalfWidth = 3.2f;
     private const float HalfDepth = 3.1f;
-    private const float Height = 6.6f;
+
+    /// <summary>How high a box stands, which the tallest figurine on its pedestal fits under.</summary>
+    public const float BoxHeight = 8.6f;
+
     private const float SealMaxScale = 2.6f;
     private const float LidThickness = 0.26f;
 
@@ -66,7 +69,7 @@ public static class PackagingTemplates
             model,
             Collider(
                     "Seal surface",
-                    new Vector3(0, Height + LidThickness / 2, 0),
+                    new Vector3(0, BoxHeight + LidThickness / 2, 0),
                     new Vector3(2 * HalfWidth, LidThickness, 2 * HalfDepth)
                 )
                 .As(out var surface),
@@ -80,7 +83,10 @@ public static class PackagingTemplates
             ),
             new SceneObject("Inside")
                 .With(
-                    new BoxCollider(new Vector3(2 * HalfWidth, Height, 2 * HalfDepth), new Vector3(0, Height / 2, 0))
+                    new BoxCollider(
+                        new Vector3(2 * HalfWidth, BoxHeight, 2 * HalfDepth),
+                        new Vector3(0, BoxHeight / 2, 0)
+                    )
                     {
                         IsTrigger = true,
                     }
@@ -88,12 +94,12 @@ public static class PackagingTemplates
                 .As(out var inside),
             new SceneObject("Left shoe").At(-HalfWidth / 2, 0.2f, 0).As(out var leftShoe),
             new SceneObject("Right shoe").At(HalfWidth / 2, 0.2f, 0).As(out var rightShoe),
-            new SceneObject("Sticker start").At(0, Height, -HalfDepth * 0.8f).As(out var start),
-            new SceneObject("Sticker end").At(0, Height, HalfDepth * 0.8f).As(out var end),
+            new SceneObject("Sticker start").At(0, BoxHeight, -HalfDepth * 0.8f).As(out var start),
+            new SceneObject("Sticker end").At(0, BoxHeight, HalfDepth * 0.8f).As(out var end),
             // The hints of the lids stand where a shallower box would have its top.
             new SceneObject("Lid hints", new SceneObject("Lid hand", Hand()).As(out var hand)).At(
                 0,
-                Height - LidHintHeight,
+                BoxHeight - LidHintHeight,
                 0
             )
         );
@@ -149,9 +155,9 @@ public static class PackagingTemplates
         return Ui.InWorld(
                 FrontPixelsPerUnit,
                 Column(Sizes.Gap, name, tagObject)
-                    .Sized(2 * HalfWidth * FrontPixelsPerUnit, Height * FrontPixelsPerUnit)
+                    .Sized(2 * HalfWidth * FrontPixelsPerUnit, BoxHeight * FrontPixelsPerUnit)
             )
-            .Object.At(0, Height * 0.5f, -HalfDepth + LidOverhang - 0.04f);
+            .Object.At(0, BoxHeight * 0.5f, -HalfDepth + LidOverhang - 0.04f);
     }
 
     private static SceneObject Collider(string name, Vector3 centre, Vector3 size) =>
@@ -162,7 +168,7 @@ public static class PackagingTemplates
         "Seal",
         () =>
             new SceneObject("Seal", Model.Load("Workbench/Seal.glb").Build())
-                .At(0, Height + LidThickness + 0.03f, 0)
+                .At(0, BoxHeight + LidThickness + 0.03f, 0)
                 .With(new Seal { maxScale = SealMaxScale })
     );
 

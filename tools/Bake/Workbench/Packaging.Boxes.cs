@@ -10,7 +10,7 @@ internal static partial class Packaging
     private const float Card = 0.12f;
     private const float Overhang = 0.1f;
     private const float RimDepth = 1.25f;
-    private const float BandMiddle = 3.3f;
+    private const float BandMiddle = BoxHeight / 2;
     private const float BandHeight = 0.95f;
 
     /// <summary>A box's body, lid and trim colours, as its icon shows them.</summary>
@@ -132,12 +132,13 @@ internal static partial class Packaging
         {
             var columns = (int)MathF.Round(halfWidth * 5.5f / BoxHalfWidth);
             var spots = new List<Vector2>();
-            for (var row = 0; row < 5; row++)
+            var rows = (int)MathF.Round(h / 1.1f);
+            for (var row = 0; row < rows; row++)
             for (var column = 0; column < columns; column++)
             {
                 var spot = new Vector2(
                     -halfWidth + (column + 0.25f + 0.5f * (row % 2)) * 2 * halfWidth / columns,
-                    (row + 0.5f) * h / 5
+                    (row + 0.5f) * h / rows
                 );
                 if (MathF.Abs(spot.Y - BandMiddle) > BandHeight / 2 + 0.35f)
                     spots.Add(spot);

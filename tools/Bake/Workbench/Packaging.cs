@@ -11,7 +11,9 @@ internal static partial class Packaging
 {
     public const float BoxHalfWidth = 3.2f;
     public const float BoxHalfDepth = 3.1f;
-    public const float BoxHeight = 6.6f;
+
+    // High enough for the tallest figurine in its last pose, standing on its pedestal, under the shut lids.
+    public const float BoxHeight = 8.6f;
     private const uint Gold = 0xFFD66E;
 
     /// <summary>A pedestal's face, side and ring colours, and its height in the shoe's units.</summary>
