@@ -76,7 +76,10 @@ public sealed class DesktopTests : IDisposable
         void Play(int runs)
         {
             using var run = StartGame(["--data-dir", folder]);
-            run.WaitUntil(() => Window != "" && RunsThatStartedALevel() == runs, "the first level started");
+            run.WaitUntil(
+                () => Window != "" && GameLogs.RunsThatStartedALevel(folder) == runs,
+                "the first level started"
+            );
             display.Close(Window);
             Assert.Equal(0, run.WaitForExit().Code);
         }
@@ -101,6 +104,24 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal(0, scene.WaitForExit().Code);
         Assert.Equal(["app focus False", "app quit"], scene.Lines("app").TakeLast(2));
         Assert.Contains("words", File.ReadAllText(PreferencesPath));
+    }
+
+    [Fact]
+    public void AKilledGameLetsGoOfItsFolderAndStartsAgainOnIt()
+    {
+        using (var first = StartGame(["--data-dir", folder]))
+        {
+            first.WaitUntil(
+                () => Window != "" && GameLogs.RunsThatStartedALevel(folder) == 1,
+                "the first level started"
+            );
+            first.Kill();
+        }
+
+        using var again = StartGame(["--data-dir", folder]);
+        again.WaitUntil(() => Window != "" && GameLogs.RunsThatStartedALevel(folder) == 2, "the level started again");
+        display.Close(Window);
+        Assert.Equal(0, again.WaitForExit().Code);
     }
 
     [Fact]
@@ -145,20 +166,6 @@ public sealed class DesktopTests : IDisposable
         using var scene = StartScene(hasFaultyContent: true);
         AssertRefused(scene, "The shoes are missing.");
         Assert.False(File.Exists(PreferencesPath));
-    }
-
-    // The game has read its save once it starts a level, which it does on every start. Each run logs in a folder of its own.
-    private int RunsThatStartedALevel() =>
-        Directory.Exists(Path.Combine(folder, "Logs"))
-            ? Directory
-                .EnumerateFiles(Path.Combine(folder, "Logs"), "Info.log", SearchOption.AllDirectories)
-                .Count(log => ReadShared(log).Contains("ga_progression Start"))
-            : 0;
-
-    private static string ReadShared(string path)
-    {
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
     }
 
     private static void AssertRefused(RunningProgram program, string said)

@@ -11,13 +11,17 @@ public sealed class RunningProgram : IDisposable
     private readonly List<string> output = [];
     private readonly Task<string> errors;
 
+    /// <summary>Runs one of the assemblies built beside the tests.</summary>
     public RunningProgram(string assembly, string[] arguments, params (string Name, string? Value)[] environment)
+        : this(
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]),
+            environment
+        ) { }
+
+    /// <summary>Runs any program, such as a published one.</summary>
+    public RunningProgram(ProcessStartInfo start, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment.Remove("WAYLAND_DISPLAY");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
@@ -49,19 +53,27 @@ public sealed class RunningProgram : IDisposable
 
     public void WaitFor(string line) => WaitUntil(() => Lines(line).Count > 0, line);
 
+    public bool HasExited => process.HasExited;
+
     public void Signal(int signal) => Signals.Send(process, signal);
 
-    public (int Code, string Errors) WaitForExit()
+    /// <summary>Ends it at once, as SIGKILL does, with no chance to save.</summary>
+    public void Kill()
     {
-        Assert.True(process.WaitForExit(Limit), "It did not end.");
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public (int Code, string Errors) WaitForExit(TimeSpan? limit = null)
+    {
+        Assert.True(process.WaitForExit(limit ?? Limit), "It did not end.");
         process.WaitForExit();
         return (process.ExitCode, errors.Result);
     }
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 }

@@ -21,9 +21,18 @@ public class PreferencesTests : GameTestBase
     [GameTheory]
     [InlineData("")]
     [InlineData("{\"name\": \"cut sh")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("\u00ff\u00d8\u00ff\u00e0 JFIF")]
     [InlineData("[1]")]
+    [InlineData("7")]
+    [InlineData("\"name\"")]
     [InlineData("{\"name\": null}")]
+    [InlineData("{\"name\": true}")]
+    [InlineData("{\"name\": [\"kept\"]}")]
+    [InlineData("{\"name\": {\"name\": \"kept\"}}")]
     [InlineData("{\"name\": 1e999}")]
+    [InlineData("{\"name\": -1e400}")]
+    [InlineData("{\"name\": \"new\"} {\"name\": \"newer\"}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damaged)
     {
         File.WriteAllText(Main, damaged);
@@ -35,6 +44,45 @@ public class PreferencesTests : GameTestBase
         Assert.Equal("kept", Preferences.GetString("name"));
         Assert.Equal(damaged, File.ReadAllText(Main + ".damaged-1"));
         Assert.Contains("kept", File.ReadAllText(Main + ".bak"));
+        Assert.Contains(
+            Messages,
+            message => message.Text == "preferences.json was set aside as preferences.json.damaged-1."
+        );
+    }
+
+    [GameFact]
+    public void WithBothFilesDamagedBothAreKeptAsideAndTheGameStartsAfresh()
+    {
+        File.WriteAllText(Main, "{\"name\": ");
+        File.WriteAllBytes(Main + ".bak", new byte[64]);
+        File.WriteAllText(Main + ".damaged-1", "an earlier one");
+        StartEngine();
+        Preferences.Set("other", 1);
+        Host.Step();
+
+        Assert.Equal(("", 1), (Preferences.GetString("name"), Preferences.GetInt("other")));
+        Assert.Equal("{\"name\": ", File.ReadAllText(Main + ".damaged-2"));
+        Assert.Equal("an earlier one", File.ReadAllText(Main + ".damaged-1"));
+        Assert.Equal(new byte[64], File.ReadAllBytes(Main + ".bak.damaged-1"));
+        Assert.False(File.Exists(Main + ".bak"));
+    }
+
+    [GameFact]
+    public void ADamagedFileThatCannotBeSetAsideStillLetsTheGameStartFromTheBackup()
+    {
+        File.WriteAllText(Main, "{\"name\": ");
+        File.WriteAllText(Main + ".bak", """{"name": "kept"}""");
+        SafeFile.Stepping += (step, _) =>
+        {
+            if (step == FileStep.Rename)
+                throw new UnauthorizedAccessException("The folder is read-only.");
+        };
+        StartEngine();
+        Host.Step();
+
+        Assert.Equal("kept", Preferences.GetString("name"));
+        Assert.Equal("{\"name\": ", File.ReadAllText(Main));
+        Assert.Contains(Messages, message => message.Text.Contains("could not be set aside: The folder is read-only."));
     }
 
     [GameTheory]
@@ -45,6 +93,7 @@ public class PreferencesTests : GameTestBase
     public void AFailedWriteLeavesTheOldFileAndIsTriedAgain(FileStep failing)
     {
         File.WriteAllText(Main, """{"name": "old"}""");
+        File.WriteAllText(Main + ".bak", """{"name": "older"}""");
         StartEngine();
         var isBroken = true;
         SafeFile.Stepping += (step, _) =>
@@ -54,12 +103,16 @@ public class PreferencesTests : GameTestBase
         };
         Preferences.Set("name", "new");
         Host.Step();
-        Assert.Contains("old", File.ReadAllText(Main));
+        Assert.Equal(
+            ("""{"name": "old"}""", """{"name": "older"}"""),
+            (File.ReadAllText(Main), File.ReadAllText(Main + ".bak"))
+        );
         Assert.Contains(Messages, message => message.Text.Contains("The disk is full."));
 
         isBroken = false;
         Host.Run(2);
         Assert.Contains("new", File.ReadAllText(Main));
+        Assert.Equal("""{"name": "old"}""", File.ReadAllText(Main + ".bak"));
     }
 
     [GameFact]

@@ -7,14 +7,20 @@ public class SaveTests : GameTestBase
 {
     private const string Key = SaveManager.SAVE_KEY;
 
-    [GameFact]
-    public void TheDocumentIsWrittenExactlyUnderAnyCultureAndReadsBack()
+    // With no name, a culture of its own that writes "1,5" and "13.45".
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("zh-CN")]
+    public void TheDocumentIsWrittenExactlyUnderAnyCultureAndReadsBack(string name)
     {
         Environment.SetEnvironmentVariable("TZ", "Etc/GMT-2");
         TimeZoneInfo.ClearCachedData();
         var player = Start();
-        var culture = CultureInfo.CurrentCulture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (culture.NumberFormat.NumberDecimalSeparator, culture.DateTimeFormat.TimeSeparator) = (",", ".");
+        var culture = CultureInfo.CurrentCulture = (CultureInfo)CultureInfo.GetCultureInfo(name).Clone();
+        if (name.Length == 0)
+            (culture.NumberFormat.NumberDecimalSeparator, culture.DateTimeFormat.TimeSeparator) = (",", ".");
         player.Fill();
 
         App.SetFocus(false);
@@ -52,6 +58,9 @@ public class SaveTests : GameTestBase
             """ "dates":[null] """,
             """ "dates":[4] """,
             """ "shoes":{"a":{"kind":99999999999999}} """,
+            """ "coins":2147483648 """,
+            """ "coins":1e400 """,
+            """ "coins":"7" """,
         ];
         string[] documents =
         [
@@ -60,6 +69,8 @@ public class SaveTests : GameTestBase
             """{"Player":{"coins":1}}""",
             Document("null"),
             Document("{"),
+            Document("\0\0\0\0"),
+            "\0\0\0\0",
             .. members.Select(member => Document($$"""{"coins":9,{{member}}}""")),
         ];
         var player = Start();

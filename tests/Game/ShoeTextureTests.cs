@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.Json;
 using Veltrix.Game;
 using static Veltrix.Game.ShoeTextureManager;
@@ -30,14 +31,17 @@ public class ShoeTextureTests : PlayerTestBase
         StartEngine();
         SaveTexture("L_D.png", Picture(Red, Red, Red, Red));
         SaveTexture("Working.png", Picture(Blue, Blue, Blue, Blue));
-        SafeFile.Stepping += (step, _) => FailIf(step == FileStep.Rename);
+        SafeFile.Stepping += (step, _) => FailIf(step is FileStep.Rename or FileStep.Delete);
 
         Assert.False(SaveTexture("L_D.png", Picture(Green, Green, Green, Green)));
         Assert.False(RenameTexture("Working.png", "L_D.png"));
+        DeleteTexture("Working.png");
 
         Assert.Equal(Red, LoadTextureFile("L_D.png")!.Texels[0]);
+        Assert.Equal(Blue, LoadTextureFile("Working.png")!.Texels[0]);
         Assert.True(WasLogged("SaveTexture -> IOException:The disk is full."));
         Assert.True(WasLogged("Could not rename Working.png"));
+        Assert.True(WasLogged("Could not delete Working.png"));
     }
 
     [GameFact]
@@ -49,6 +53,7 @@ public class ShoeTextureTests : PlayerTestBase
         File.WriteAllBytes(InDataFolder("outside.png"), png);
         File.WriteAllBytes(Path.Combine(folder, "short.png"), png[..^24]);
         File.WriteAllBytes(Path.Combine(folder, "empty.png"), []);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{}");
 
         string?[] names =
         [
@@ -58,6 +63,7 @@ public class ShoeTextureTests : PlayerTestBase
             "short.png",
             "empty.png",
             "cache",
+            "preferences.json",
             "a\0.png",
             "../outside.png",
             InDataFolder("outside.png"),
@@ -67,6 +73,44 @@ public class ShoeTextureTests : PlayerTestBase
         Assert.False(RenameTexture("short.png", "../outside.png"));
         Assert.False(SaveTexture("../outside.png", Picture(Red, Red, Red, Red)));
         Assert.Equal(png, File.ReadAllBytes(InDataFolder("outside.png")));
+
+        // Only a design's own pictures are set aside, whatever file a damaged save names.
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        Assert.True(File.Exists(Path.Combine(folder, "short.png.damaged-1")));
+    }
+
+    [GameFact]
+    public void APictureThatIsDamagedIsSetAsideAndTheOneItReplacedIsShown()
+    {
+        StartEngine();
+        var png = Picture(Red, Green, Blue, Red).ToPng();
+        var huge = png.ToArray();
+        BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(16), 1 << 30);
+        byte[][] damage =
+        [
+            [],
+            png[..^24],
+            new byte[png.Length],
+            "<html>not a picture</html>"u8.ToArray(),
+            huge,
+        ];
+        foreach (var (index, bytes) in damage.Index())
+        {
+            var name = $"L_D{index}.png";
+            SaveTexture(name, Picture(Blue, Blue, Blue, Blue));
+            SaveTexture("Working.png", Picture(Red, Red, Red, Red));
+            Assert.True(RenameTexture("Working.png", name));
+            File.WriteAllBytes(InDataFolder(name), bytes);
+
+            Assert.Equal(Blue, FirstTexel(name));
+            Assert.Equal(bytes, File.ReadAllBytes(InDataFolder($"{name}.damaged-1")));
+            Assert.True(WasLogged($"{name} was set aside as {name}.damaged-1."));
+        }
+
+        File.WriteAllBytes(InDataFolder("Alone.png"), png[..^24]);
+        Assert.Null(LoadTextureFile("Alone.png"));
+        Assert.Null(LoadTextureFile("Alone.png"));
+        Assert.Equal(png[..^24], File.ReadAllBytes(InDataFolder("Alone.png.damaged-1")));
     }
 
     [GameFact]

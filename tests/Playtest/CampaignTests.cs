@@ -3,6 +3,7 @@ using Playtest;
 using Tests.DesktopTests;
 using Veltrix.Data;
 using Veltrix.Game;
+using Veltrix.UI;
 
 namespace Tests.PlaytestTests;
 
@@ -40,6 +41,38 @@ public class CampaignTests : SceneTestBase
             LevelManager.Instance.CurrentLevelData.Id
         );
         Assert.True((pedestals, boxings) == (1, 1), $"{stop}");
+    }
+
+    // With the first design of each open model done, the next is a later design, which only level details start.
+    [GameFact]
+    public void ALaterDesignStartsFromItsCellInTheDetails()
+    {
+        StartInStore(designs: 3);
+
+        new Campaign(Player).Play(designs: 1);
+        Assert.True(State.HasCompletedDesign("LowTop", "Design2"));
+    }
+
+    [GameFact]
+    public void ABuyersOfferOverTheStoreIsAnsweredWithThePlainPrice()
+    {
+        StartInStore(designs: 4);
+        Screens.SellMyDesignScreen.Load(new SellMyDesignScreenData());
+        var currency = State.CurrentCurrency;
+
+        new Campaign(Player).Play(designs: 0);
+        // The shelves earn a few cents meanwhile.
+        Assert.Equal(currency + 30, State.CurrentCurrency, tolerance: 1);
+    }
+
+    [GameFact]
+    public void TheLastDesignEndsOnTheScreenThatThanksThePlayer()
+    {
+        StartInStore(designs: 47);
+        var campaign = new Campaign(Player);
+
+        campaign.Play();
+        Assert.Equal((1, true), (campaign.Designs, campaign.HasSeenTheEnd));
     }
 
     [GameFact]

@@ -60,6 +60,44 @@ public class SettingsTests : SceneTestBase
         );
     }
 
+    [GameFact]
+    public void TheExitPopupStandsOverTheFirstConstructionsLesson()
+    {
+        StartGame();
+        RunUntil(() => LevelManager.Instance.IsConstructionPhase);
+        var lesson = World.Root.FindBelow<ConstructionTutorialController>()!;
+        Player.Wait(1);
+        Player.Back();
+        Player.Wait(1);
+        var exit = Screens.ExitGameScreen;
+        Assert.True(Playtest.Player.CanPress(exit.cancleBtn));
+        Assert.DoesNotContain(Playtest.Player.Pressables(), control => control.Object.IsWithin(lesson.Object));
+
+        Player.Tap(exit.cancleBtn);
+        Player.Wait(1);
+        Tap(lesson, "Got it");
+        Player.Wait(1);
+        Assert.False(lesson.tutorialCanvas.Object.IsLive);
+    }
+
+    [GameFact]
+    public void AViewThatOpensOverTheExitPopupStandsAboveItUntilItCloses()
+    {
+        StartInStore();
+        Player.Back();
+        Player.Wait(1);
+        var (exit, settings) = (Screens.ExitGameScreen, Screens.SettingsScreen);
+        settings.Load(new SettingsScreenData(CanReturnToShop: false));
+        Player.Wait(1);
+        Assert.False(Playtest.Player.CanPress(exit.cancleBtn));
+        Player.Tap(settings.sfxToggle.button);
+        Tap(settings, "Close");
+        Player.Wait(1);
+
+        Player.Tap(exit.cancleBtn);
+        Assert.False(settings.IsActiveOrCovered() || exit.IsActiveOrCovered() || State.EnableSFX);
+    }
+
     [GameTheory]
     [InlineData("success", "watch", 1)]
     [InlineData("success", "close", 0)]

@@ -11,11 +11,13 @@ internal static class Blending
     private const uint Rgb = 0x00FFFFFF;
 
     /// <summary>Moves each texel towards its paint by its weight. In a colour map, the paint goes over what is there.</summary>
+    /// <param name="paint">The paint of the patch's first row, and of each next one <paramref name="paintStride"/> texels on.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(
         PaintTexture texture,
         Patch patch,
         ReadOnlySpan<uint> paint,
+        int paintStride,
         ReadOnlySpan<float> weights,
         bool holdsColor
     )
@@ -23,7 +25,7 @@ internal static class Blending
         for (var row = 0; row < Patch.Side; row++)
         {
             var texels = texture.Row(patch, row);
-            var rowPaint = paint.Slice(row * Patch.Side, Patch.Side);
+            var rowPaint = paint.Slice(row * paintStride, Patch.Side);
             var rowWeights = weights.Slice(row * Patch.Side, Patch.Side);
             Apply(texels, rowPaint, rowWeights, holdsColor);
             Apply(texels[Wide.Lanes..], rowPaint[Wide.Lanes..], rowWeights[Wide.Lanes..], holdsColor);

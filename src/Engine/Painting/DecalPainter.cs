@@ -58,10 +58,12 @@ public sealed class DecalPainter(int group) : Painter(group)
         return isWet;
     }
 
+    private protected override bool Tints => Texture is not null;
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override void Tint(Patch patch, in Footprint footprint, Span<uint> paint)
     {
-        for (var i = 0; Texture is not null && i < Patch.Area; i++)
+        for (var i = 0; i < Patch.Area; i++)
         {
             var point = Vector3.Clamp(Vector3.Transform(patch[i], footprint.FromMesh), -Vector3.One, Vector3.One);
             paint[i] = Sampling.Pack(Sampling.Unpack(paint[i]) * Read(Texture, point));

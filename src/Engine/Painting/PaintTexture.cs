@@ -20,11 +20,8 @@ public sealed class PaintTexture : Texture
     internal Span<uint> Row(Patch patch, int row) =>
         Texels.AsSpan((patch.Bottom + row) * Width + patch.Left, Patch.Side);
 
-    internal void NotePainted(Patch patch)
-    {
-        cellRevisions[patch.Cell] = ++Revision;
-        MarkChanged(new Rect(patch.Left, patch.Bottom, Patch.Side, Patch.Side));
-    }
+    /// <summary>Notes a change to a patch. The renderer learns of it only from <see cref="Texture.MarkChanged(Rect)"/>.</summary>
+    internal void NotePainted(Patch patch) => cellRevisions[patch.Cell] = ++Revision;
 
     internal void Fill(Color color)
     {

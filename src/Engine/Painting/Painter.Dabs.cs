@@ -9,6 +9,7 @@ public abstract partial class Painter
 
     private readonly Swatch swatch = new();
     private readonly List<(Swatch Swatch, PaintTexture Texture, bool HoldsColor)> coats = new(capacity: 3);
+    private int[] nearPatches = [];
 
     private float TileScale => TileScaleReference?.LocalScale.X is > 0 and var scale ? scale : 1;
 
@@ -55,20 +56,81 @@ public abstract partial class Painter
     private void LayCoats(Region region, in Footprint footprint)
     {
         Span<float> weights = stackalloc float[Patch.Area];
-        Span<uint> paint = stackalloc uint[Patch.Area];
-        var (boxes, reach) = (region.Boxes, footprint.BoundsOnMesh());
-        for (var i = 0; i < boxes.Length; i++)
+        Span<uint> tinted = stackalloc uint[Patch.Area];
+        var near = FindNear(region, footprint);
+        var changed = default(Rect);
+        for (var i = 0; i < near.Length; i++)
         {
-            var patch = region.Patches[i];
-            if (!boxes[i].Overlaps(reach) || !footprint.Nears(boxes[i], Extent) || !Weigh(patch, footprint, weights))
+            var patch = region.Patches[near[i]];
+            if (i + 1 < near.Length)
+                FetchAhead(region.Patches[near[i + 1]]);
+            if (!Weigh(patch, footprint, weights))
                 continue;
             foreach (var coat in coats)
             {
-                coat.Swatch.CopyTo(paint, patch);
-                if (coat.HoldsColor)
-                    Tint(patch, footprint, paint);
-                Blending.Apply(coat.Texture, patch, paint, weights, coat.HoldsColor);
+                if (coat.HoldsColor && Tints)
+                {
+                    coat.Swatch.CopyTo(tinted, patch);
+                    Tint(patch, footprint, tinted);
+                    Blending.Apply(coat.Texture, patch, tinted, Patch.Side, weights, coat.HoldsColor);
+                }
+                else
+                    Blending.Apply(
+                        coat.Texture,
+                        patch,
+                        coat.Swatch.Over(patch),
+                        coat.Swatch.Side,
+                        weights,
+                        coat.HoldsColor
+                    );
+            }
+            changed = Join(changed, new Rect(patch.Left, patch.Bottom, Patch.Side, Patch.Side));
+        }
+        MarkChanged(changed);
+    }
+
+    // Painting waits mostly for texels to come from memory, so those of the next patch are asked for early.
+    private void FetchAhead(Patch patch)
+    {
+        foreach (var coat in coats)
+            Prefetch.Rows(coat.Texture.Row(patch, 0), coat.Texture.Width);
+    }
+
+    // The patches that the step may reach, by their place in the region.
+    private ReadOnlySpan<int> FindNear(Region region, in Footprint footprint)
+    {
+        var (boxes, reach, count) = (region.Boxes, footprint.BoundsOnMesh(), 0);
+        if (nearPatches.Length < boxes.Length)
+            nearPatches = new int[boxes.Length];
+        for (var block = 0; block < region.BlockBoxes.Length; block++)
+        {
+            if (!region.BlockBoxes[block].Overlaps(reach))
+                continue;
+            for (var i = block * Region.BlockSize; i < Math.Min((block + 1) * Region.BlockSize, boxes.Length); i++)
+            {
+                if (boxes[i].Overlaps(reach) && footprint.Nears(boxes[i], Extent))
+                    nearPatches[count++] = i;
             }
         }
+        return nearPatches.AsSpan(0, count);
+    }
+
+    // Patches that touch are told to the renderer as one area, as it would join them anyway.
+    private Rect Join(Rect changed, Rect patch)
+    {
+        if (changed.IsEmpty)
+            return patch;
+        if (!changed.Grow(1).Intersect(patch).IsEmpty)
+            return changed.Union(patch);
+        MarkChanged(changed);
+        return patch;
+    }
+
+    private void MarkChanged(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        foreach (var coat in coats)
+            coat.Texture.MarkChanged(area);
     }
 }

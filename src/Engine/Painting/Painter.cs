@@ -61,6 +61,9 @@ public abstract partial class Painter(int group) : Component
     /// <summary>Says how much paint each texel of a patch gets, and returns whether any gets some.</summary>
     private protected abstract bool Weigh(Patch patch, in Footprint footprint, Span<float> weights);
 
+    /// <summary>Whether it changes the colours that its tile gives, with <see cref="Tint"/>.</summary>
+    private protected virtual bool Tints => false;
+
     /// <summary>Changes the colours that a patch is about to get.</summary>
     private protected virtual void Tint(Patch patch, in Footprint footprint, Span<uint> paint) { }
 }

@@ -13,6 +13,8 @@ internal sealed class Patch
     private const float Nowhere = 1e7f;
 
     private readonly Wide[] points = new Wide[Area / Wide.Lanes];
+    private Bounds? bounds;
+    private bool? isWhole;
 
     public Patch(int left, int bottom, int atlasSize)
     {
@@ -48,6 +50,12 @@ internal sealed class Patch
         }
     }
 
+    /// <summary>The box around its texels, in the mesh's own space. Read it only once the atlas is mapped.</summary>
+    public Bounds Bounds => bounds ??= MeasureBounds();
+
+    /// <summary>Whether every texel of its square lies on the mesh. Read it only once the atlas is mapped.</summary>
+    public bool IsWhole => isWhole ??= !MemoryMarshal.Cast<Wide, float>(points).Contains(Nowhere);
+
     public bool Holds(int texel) => this[texel].X != Nowhere;
 
     public static int CellAt(int x, int y, int atlasSize) => y / Side * (atlasSize / Side) + x / Side;
@@ -55,7 +63,7 @@ internal sealed class Patch
     public static int TexelAt(int x, int y) => y % Side * Side + x % Side;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Bounds MeasureBounds()
+    private Bounds MeasureBounds()
     {
         var (min, max) = Bounds.Empty;
         for (var texel = 0; texel < Area; texel++)

@@ -25,12 +25,22 @@ internal sealed class Swatch
         return true;
     }
 
-    /// <summary>Copies out what it shows over a patch when it is repeated across the atlas.</summary>
-    public void CopyTo(Span<uint> paint, Patch patch)
+    /// <summary>What it shows over a patch when it is repeated across the atlas, row by row.</summary>
+    /// <returns>The patch's first row and all after it; each row starts <see cref="Side"/> texels after the one before.</returns>
+    public ReadOnlySpan<uint> Over(Patch patch)
     {
         var side = mixed.Side;
-        var start = patch.Bottom % side * side + patch.Left % side;
+        return texels.AsSpan(patch.Bottom % side * side + patch.Left % side);
+    }
+
+    /// <summary>The side of the square that it repeats, in texels.</summary>
+    public int Side => mixed.Side;
+
+    /// <summary>Copies out what it shows over a patch, a row of the patch after another.</summary>
+    public void CopyTo(Span<uint> paint, Patch patch)
+    {
+        var rows = Over(patch);
         for (var row = 0; row < Patch.Side; row++)
-            Vector512.Create(texels, start + row * side).CopyTo(paint[(row * Patch.Side)..]);
+            Vector512.Create(rows[(row * Side)..]).CopyTo(paint[(row * Patch.Side)..]);
     }
 }

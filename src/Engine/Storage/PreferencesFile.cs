@@ -34,9 +34,10 @@ internal sealed class PreferencesFile(string path)
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException || SafeFile.IsFileError(exception))
         {
-            Log.Error(
-                $"{Path.GetFileName(file)} is unreadable and was set aside as {SetAside(file)}: {exception.Message}"
-            );
+            var name = Path.GetFileName(file);
+            Log.Error($"{name} is unreadable: {exception.Message}");
+            if (SafeFile.SetAside(file) is { } aside)
+                Log.Error($"{name} was set aside as {aside}.");
             return null;
         }
     }
@@ -48,11 +49,4 @@ internal sealed class PreferencesFile(string path)
             JsonValueKind.Number when entry.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
             _ => throw new JsonException($"\"{entry.Name}\" is neither a text nor a number."),
         };
-
-    private static string SetAside(string file)
-    {
-        var target = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(n => !Path.Exists(n));
-        SafeFile.Move(file, target);
-        return Path.GetFileName(target);
-    }
 }

@@ -7,6 +7,7 @@ public enum FileStep
     Flush,
     Backup,
     Rename,
+    Delete,
 }
 
 /// <summary>File writes that a crash or a full disk cannot leave half done. Every save goes through here.</summary>
@@ -26,19 +27,48 @@ public static class SafeFile
             Stepping?.Invoke(FileStep.Flush, path);
             stream.Flush(flushToDisk: true);
         }
-        if (backupPath is not null && File.Exists(path))
-        {
-            Stepping?.Invoke(FileStep.Backup, path);
-            Write(backupPath, File.ReadAllBytes(path));
-        }
-        Move(temporary, path);
+        Move(temporary, path, backupPath);
     }
 
-    /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
-    public static void Move(string from, string to)
+    /// <summary>Renames a file in one step, replacing any file of the new name, first kept as a backup when that is named.</summary>
+    public static void Move(string from, string to, string? backupPath = null)
     {
+        if (backupPath is not null && File.Exists(to))
+        {
+            Stepping?.Invoke(FileStep.Backup, to);
+            Write(backupPath, File.ReadAllBytes(to));
+        }
         Stepping?.Invoke(FileStep.Rename, to);
         File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>Removes a file if it is there.</summary>
+    public static void Delete(string path)
+    {
+        Stepping?.Invoke(FileStep.Delete, path);
+        File.Delete(path);
+    }
+
+    /// <summary>
+    /// Renames a file that cannot be read out of the way, to the first free "name.damaged-N", so that nothing
+    /// overwrites it. Returns the new name, or null when the file could not be moved.
+    /// </summary>
+    public static string? SetAside(string path)
+    {
+        try
+        {
+            var target = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(number => $"{path}.damaged-{number}")
+                .First(name => !Path.Exists(name));
+            Move(path, target);
+            return Path.GetFileName(target);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"{Path.GetFileName(path)} could not be set aside: {exception.Message}");
+            return null;
+        }
     }
 
     /// <summary>Whether an exception is the file system refusing, rather than a fault in the code.</summary>

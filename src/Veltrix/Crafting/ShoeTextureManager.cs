@@ -27,14 +27,17 @@ public static partial class ShoeTextureManager
         }
     }
 
-    /// <summary>Moves a file over another in one step, so that a failure leaves both as they were.</summary>
+    /// <summary>
+    /// Moves a file over another in one step, so that a failure leaves both as they were. The one it replaces is kept
+    /// as a backup.
+    /// </summary>
     public static bool RenameTexture(string? existingFileName, string? newFileName)
     {
         if (!TryFindFile(existingFileName, out var from) || GetFullTexturePath(newFileName) is not { } to)
             return false;
         try
         {
-            SafeFile.Move(from, to);
+            SafeFile.Move(from, to, BackupOf(to));
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
@@ -44,13 +47,28 @@ public static partial class ShoeTextureManager
         }
     }
 
+    /// <summary>Puts back the file that the last rename onto this name replaced, if it kept one.</summary>
+    public static void RestoreBackup(string? fileName)
+    {
+        if (GetFullTexturePath(fileName) is not { } path || !File.Exists(BackupOf(path)))
+            return;
+        try
+        {
+            SafeFile.Move(BackupOf(path), path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error($"Could not put back the earlier {fileName}: {exception.Message}");
+        }
+    }
+
     /// <summary>Removes a file if it is there.</summary>
     public static void DeleteTexture(string? fileName)
     {
         try
         {
             if (TryFindFile(fileName, out var path))
-                File.Delete(path);
+                SafeFile.Delete(path);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -58,22 +76,19 @@ public static partial class ShoeTextureManager
         }
     }
 
-    /// <summary>A new texture that the caller owns, or null when the file is missing or is no picture.</summary>
+    /// <summary>
+    /// A new texture that the caller owns, or null when the file is missing or is no picture. A file that is no
+    /// picture is set aside, and the one it replaced is used.
+    /// </summary>
     public static Texture? LoadTextureFile(string? fileName)
     {
-        if (!TryFindFile(fileName, out var path))
+        if (fileName is null || GetFullTexturePath(fileName) is not { } path)
             return null;
-        try
-        {
-            var texture = Decode(File.ReadAllBytes(path));
-            texture.Name = fileName;
-            return texture;
-        }
-        catch (Exception exception) when (IsUnreadable(exception))
-        {
-            Log.Error($"Could not load {fileName}: {exception.Message}");
-            return null;
-        }
+        // Names come from the save, and only a design's own pictures may be moved aside.
+        var isPicture = fileName.EndsWith(PNGFileExtension, StringComparison.OrdinalIgnoreCase);
+        var texture = Read(path, isPicture) ?? Read(BackupOf(path), isPicture);
+        texture?.Name = fileName;
+        return texture;
     }
 
     /// <summary>When a file was last written, or null when it is missing.</summary>
@@ -82,6 +97,32 @@ public static partial class ShoeTextureManager
 
     private static Texture Decode(byte[] png) =>
         Texture.FromPng(png) ?? throw new InvalidDataException("It is not a whole picture.");
+
+    private static Texture? Read(string path, bool canSetAside)
+    {
+        if (!File.Exists(path))
+            return null;
+        var name = Path.GetFileName(path);
+        try
+        {
+            return Decode(File.ReadAllBytes(path));
+        }
+        catch (InvalidDataException exception)
+        {
+            // Only what was read whole is damaged; a file that the system refused may read on another day.
+            Log.Error($"Could not load {name}: {exception.Message}");
+            if (canSetAside && SafeFile.SetAside(path) is { } aside)
+                Log.Error($"{name} was set aside as {aside}.");
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error($"Could not load {name}: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static string BackupOf(string path) => path + ".bak";
 
     private static bool IsUnreadable(Exception exception) =>
         exception is InvalidDataException || SafeFile.IsFileError(exception);

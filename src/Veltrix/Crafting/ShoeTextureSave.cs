@@ -28,12 +28,29 @@ public sealed class ShoeTextureSave
 
     public static void WaitForAll() => latest.Wait();
 
-    /// <summary>Waits for the write and, only if all of it succeeded, renames its files.</summary>
-    public bool TryCommit(SavedShoeTexturePaths target) =>
-        writing.Result
-        && ShoeTextureManager.RenameTexture(files.MetallicFilePath, target.MetallicFilePath)
-        && ShoeTextureManager.RenameTexture(files.NormalFilePath, target.NormalFilePath)
-        && ShoeTextureManager.RenameTexture(files.AlbedoFilePath, target.AlbedoFilePath);
+    /// <summary>Waits for the write and, only if all of it succeeded, renames its files over the target's.</summary>
+    public bool TryCommit(SavedShoeTexturePaths target)
+    {
+        if (!writing.Result)
+            return false;
+        (string? From, string? To)[] renames =
+        [
+            (files.MetallicFilePath, target.MetallicFilePath),
+            (files.NormalFilePath, target.NormalFilePath),
+            (files.AlbedoFilePath, target.AlbedoFilePath),
+        ];
+        for (var done = 0; done < renames.Length; done++)
+        {
+            if (ShoeTextureManager.RenameTexture(renames[done].From, renames[done].To))
+                continue;
+
+            // A design of new maps over old ones would show neither as painted.
+            foreach (var (_, replaced) in renames[..done])
+                ShoeTextureManager.RestoreBackup(replaced);
+            return false;
+        }
+        return true;
+    }
 
     // Shares the texels, and keeps them should the shoe be destroyed before they are written.
     private static Texture Held(Texture map) => new(map.Width, map.Height, map.Texels);

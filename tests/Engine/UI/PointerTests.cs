@@ -103,6 +103,20 @@ public class PointerTests : UITestBase
     }
 
     [GameFact]
+    public void ThePlayerWaitsUntilACoveredListWouldFeelTheWheel()
+    {
+        var view = ShowList(out var rows);
+        // As a popup on its way out covers the list for a moment.
+        Show(Box(1000, 1200).Blocking().As(out var cover));
+        cover.Object.ScaleTo(0, 0.5f);
+
+        Player.ScrollIntoView(rows[^1]);
+        Player.Tap(rows[^1]);
+        Assert.Equal(1, clicks);
+        Assert.Equal(0, view.VerticalPosition, 0.001f);
+    }
+
+    [GameFact]
     public void AnInputFieldTakesTypingOnlyWhileSelected()
     {
         var label = Ui.Text("", Plain);

@@ -1,20 +1,12 @@
-using Engine.Physics;
 using Marnook.UI;
 using Veltrix.Data;
 using Veltrix.Game;
-using Veltrix.Managers;
 using Veltrix.Scene.Theme;
 
 namespace Playtest;
 
 public sealed partial class Campaign
 {
-    private const float MostPans = 12;
-    private const float PanReach = 600;
-
-    // Where a swipe over the store floor starts, clear of the menu's buttons.
-    private static readonly Vector2 FloorPoint = new(540, 1150);
-
     private static LevelLibrary Levels => ContentManager.Instance.LevelLibrary;
 
     /// <summary>Goes back to the store, closing on the way whatever opens over it.</summary>
@@ -27,7 +19,7 @@ public sealed partial class Campaign
                 return;
             if (!IsInStore() && WayForward() is { } button)
             {
-                player.Tap(button);
+                GoForward(button);
                 idle = 0;
                 continue;
             }
@@ -47,13 +39,18 @@ public sealed partial class Campaign
         if (Level.HasLevelStarted)
             return;
         var (level, design) = NextDesign();
-        TapShelf(level);
+        player.TapShelf(level);
         player.WaitUntil(
-            () => Level.HasLevelStarted || Screens.LevelDetailsScreen.IsActiveView(),
+            () =>
+                Level.HasLevelStarted
+                || Screens.LevelDetailsScreen is { HasFinishedOpening: true } details && details.IsActiveView(),
             what: $"a tap on the shelf of {level.Id} opens it"
         );
         if (!Level.HasLevelStarted)
+        {
+            takePicture?.Invoke($"{level.Id}-details");
             TapDesignCell(level, design);
+        }
         player.WaitUntil(() => Level.HasLevelStarted, what: $"design {design.Id} of {level.Id} starts");
     }
 
@@ -78,30 +75,6 @@ public sealed partial class Campaign
     private static bool IsDone(NormalLevelData level, DesignData design) =>
         State.GetCompletedDesign(level.Id, design.Id) is not null;
 
-    private void TapShelf(NormalLevelData level)
-    {
-        var shelf =
-            StoreManager.Instance.FindShelf(Levels.NormalLevelData.ToList().IndexOf(level) + 1)
-            ?? throw new PlaytestException($"The store has no shelf for {level.Id}.");
-        for (var pan = 0; pan < MostPans; pan++)
-        {
-            var pixel = CameraManager.Instance.CurrentMainCamera.WorldToScreen(shelf.tapCollider.Bounds.Center).XY;
-            if (pixel.X is > 150 and < 930 && TakesTap(pixel, shelf.tapCollider))
-            {
-                player.Tap(pixel);
-                return;
-            }
-            var swipe = Math.Clamp(540 - pixel.X, -PanReach, PanReach);
-            player.Drag(FloorPoint, FloorPoint + new Vector2(swipe, 0), seconds: 0.4f);
-            player.Wait(1.5f);
-        }
-        throw new PlaytestException($"The shelf of {level.Id} could not be brought into view and tapped.");
-    }
-
-    private static bool TakesTap(Vector2 pixel, Collider collider) =>
-        UIEvents.TargetAt<IPointerTarget>(pixel) is null
-        && Rays.Cast(CameraManager.Instance.CurrentMainCamera.RayThrough(pixel))?.Collider == collider;
-
     // The cells of a model's designs are in the order of its designs, each marked with the kind of design.
     private void TapDesignCell(NormalLevelData level, DesignData design)
     {
@@ -112,7 +85,9 @@ public sealed partial class Campaign
                 control
                     .Object.Tree()
                     .Exists(item =>
-                        item.Name is "LevelDetailsScreen/LabelShopDesign" or "LevelDetailsScreen/LabelYourDesign"
+                        item.Find<Label>()?.Term
+                            is "LevelDetailsScreen/LabelShopDesign"
+                                or "LevelDetailsScreen/LabelYourDesign"
                     )
             )
             .OrderByDescending(control => control.UIRect.ScreenRect.Center.Y)
@@ -120,12 +95,24 @@ public sealed partial class Campaign
             .ToList();
         var index = level.Designs.ToList().IndexOf(design);
         if (index >= cells.Count)
+        {
+            takePicture?.Invoke($"{level.Id}-no-cell");
             throw new PlaytestException($"The details of {level.Id} show no cell that starts design {design.Id}.");
+        }
         player.Tap(cells[index]);
     }
 
-    // On a screen over the store, the largest green button of that screen is the way forward.
-    private static Button? WayForward() =>
+    private void GoForward(Control button)
+    {
+        if (Screens.GameCompleteScreen.IsActiveView())
+            HasSeenTheEnd = true;
+        takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
+        player.Tap(button);
+    }
+
+    // On a screen over the store, the largest green button of that screen is the way forward; a buyer's offer has
+    // none, and is answered by taking the plain price rather than watching a video.
+    private static Control? WayForward() =>
         Screens.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
             ? Player
                 .Pressables()
@@ -133,5 +120,6 @@ public sealed partial class Campaign
                 .Where(button => button.Object.IsWithin(view.Object))
                 .Where(button => button.Object.Find<CandyLook>()?.Ramp == Ramp.Go)
                 .MaxBy(button => button.UIRect.ScreenRect.Width * button.UIRect.ScreenRect.Height)
+                ?? Showing("SellMyDesignScreen/ButtonSell")
             : null;
 }

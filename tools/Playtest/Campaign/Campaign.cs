@@ -27,11 +27,20 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         "Skip",
     ];
 
+    /// <summary>
+    /// What the player does before anything else whenever it can, such as taking a video that a screen offers; true
+    /// when it did something.
+    /// </summary>
+    public Func<bool>? FirstChoice { get; init; }
+
     /// <summary>How many designs it has finished.</summary>
     public int Designs { get; private set; }
 
     /// <summary>The stars of each guided design that it finished, in order.</summary>
     public List<int> GuidedStars { get; } = [];
+
+    /// <summary>Whether the screen that thanks a player for finishing every design has shown.</summary>
+    public bool HasSeenTheEnd { get; private set; }
 
     private static UIManager Screens => UIManager.Instance;
     private static LevelManager Level => LevelManager.Instance;
@@ -45,6 +54,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         while (Designs < wanted)
             PlayDesign();
         ReachStore();
+        if (Designs > 0 && DesignsLeft() == 0 && !HasSeenTheEnd)
+            throw new PlaytestException("The last design was finished, but the game did not say that it is complete.");
     }
 
     private void PlayDesign()
@@ -80,6 +91,8 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
     // One thing that a player would do next, if there is one.
     private bool Act(ref bool isPainted)
     {
+        if (FirstChoice?.Invoke() == true)
+            return true;
         // A player closes the overlay that shows how to put a shoe together before doing it.
         if (Showing("Tutorial/GotIt") is { } gotIt)
         {
@@ -129,8 +142,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         }
         if (!Level.HasLevelStarted && !IsInStore() && WayForward() is { } button)
         {
-            takePicture?.Invoke($"store-{(Screens.ScreenManager.CurrentView as Component)?.Object.Name}");
-            player.Tap(button);
+            GoForward(button);
             return true;
         }
         return false;

@@ -66,6 +66,11 @@ public sealed partial class Player
             return;
         for (var turn = 0; turn < mostTurns; turn++)
         {
+            // A list that is still sliding in, or under a popup that is leaving, would not feel the wheel.
+            WaitUntil(
+                () => UIEvents.TargetAt<IWheelTarget>(view.UIRect.ScreenRect.Center) == view,
+                what: $"{view} takes the wheel"
+            );
             var (window, item) = (view.UIRect.ScreenRect, target.UIRect.ScreenRect);
             var excess =
                 Vector2.Max(item.Max - window.Max, Vector2.Zero) + Vector2.Min(item.Min - window.Min, Vector2.Zero);

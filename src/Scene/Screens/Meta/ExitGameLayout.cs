@@ -1,8 +1,13 @@
 namespace Veltrix.Scene;
 
-/// <summary>The layout of the <see cref="ExitGameScreen"/>.</summary>
+/// <summary>
+/// The layout of the <see cref="ExitGameScreen"/>. The back key may ask it over anything, so it has a canvas above
+/// the overlays of the stages, such as the first construction's lesson.
+/// </summary>
 public static class ExitGameLayout
 {
+    private const int AboveStageOverlays = 20;
+
     public static ExitGameScreen Build() =>
         Popup(
                 "ExitGameScreen",
@@ -16,5 +21,13 @@ public static class ExitGameLayout
                     .FillWidth()
             )
             .Titled("ExitGameScreen/Title")
-            .Object.Add(new ExitGameScreen { sureBtn = quit, cancleBtn = stay });
+            .Object.With(new Canvas { Order = AboveStageOverlays }.As(out var canvas))
+            .Add(
+                new ExitGameScreen
+                {
+                    sureBtn = quit,
+                    cancleBtn = stay,
+                    ownCanvas = canvas,
+                }
+            );
 }

@@ -12,6 +12,12 @@ public sealed class ExitGameScreen : UIScreen
     public SceneObject? unlockModel2;
     public SceneObject? sellModel;
 
+    /// <summary>
+    /// Its own canvas, drawn above the overlays of the stages since the back key may ask over anything. It is off
+    /// while another view covers the popup, which then stands above it as views do.
+    /// </summary>
+    public Canvas? ownCanvas;
+
     private readonly CoveredObjects covered = new();
     private bool showLoadMsg;
     private bool showHutui;
@@ -19,6 +25,7 @@ public sealed class ExitGameScreen : UIScreen
     public override void Enter()
     {
         base.Enter();
+        ownCanvas?.Enabled = true;
         AD.OpenPlaque(AD.AdNames.ExitGame);
         (showLoadMsg, showHutui) = (AD.isLoadMsgOpened, AD.isHutuiOpened);
         if (!showLoadMsg)
@@ -35,6 +42,18 @@ public sealed class ExitGameScreen : UIScreen
         if (!showLoadMsg && !ExitGameManager.showSetting)
             AD.CloseLoadMsg();
         covered.Restore();
+    }
+
+    public override void Defocus(IViewState toState)
+    {
+        base.Defocus(toState);
+        ownCanvas?.Enabled = false;
+    }
+
+    public override void Refocus(IViewState fromState)
+    {
+        base.Refocus(fromState);
+        ownCanvas?.Enabled = true;
     }
 
     protected override void OnStart()
