@@ -36,6 +36,10 @@ public class FigurineStageTests : LevelTestBase
             box.Object.LocalPosition.Y,
             0.01f
         );
+        // Up round the figurine, the box is seen whole from the front, with room over it for its open lids.
+        Host.Run(1);
+        var room = Rect.Between(Screen.Size * new Vector2(0.05f, 0.05f), Screen.Size * new Vector2(0.95f, 0.85f));
+        Assert.All(CornersOnScreen(box), pixel => Assert.True(room.Contains(pixel), $"{pixel} is outside {room}"));
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
         Host.Run(0.8f);
 
@@ -60,7 +64,70 @@ public class FigurineStageTests : LevelTestBase
         Host.Run(1);
         // Lids shut by hand earn no perfect box.
         Assert.Equal((1, false), (completions, Level.IsBoxedPerfectly()));
+
+        // Shut, the box stands whole on the level's result, below its title and above its checklist.
+        var result = Screens.LevelCompleteScreen;
+        RunUntil(() => result.IsActiveView());
+        Host.Run(1.5f);
+        var checklistTop = result.checklistItems.Max(item => item.UIRect.ScreenRect.Max.Y);
+        var titleBottom = result.Object.Descendant("Ribbon")!.UIRect.ScreenRect.Min.Y;
+        Assert.All(
+            CornersOnScreen(box),
+            pixel =>
+            {
+                Assert.InRange(pixel.X, 0, Screen.Size.X);
+                Assert.InRange(pixel.Y, checklistTop, titleBottom);
+            }
+        );
     }
+
+    // Where the corners of the box's inside are seen.
+    private static IEnumerable<Vector2> CornersOnScreen(ShoeBox box)
+    {
+        var (low, high) = (box.trigger!.Bounds.Min, box.trigger.Bounds.Max);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? low.X : high.X,
+                (corner & 2) == 0 ? low.Y : high.Y,
+                (corner & 4) == 0 ? low.Z : high.Z
+            );
+            yield return Camera.WorldToScreen(point).XY;
+        }
+    }
+
+    [GameFact]
+    public void TheTallestFigurineIsSeenWholeWhilePosedAndFitsUnderTheShutLidsOfItsBox()
+    {
+        StartInStore();
+        StartPainting("RobotMoonBoot");
+        SubmitPainting();
+        RunUntil(() => Figurine.CurrentPoseIndex == 0 && Figurine.controlHandle.Object.IsLive);
+        Host.Run(1);
+        var headerBottom = Screens.InGameScreen.header.UIRect.ScreenRect.Min.Y;
+        Assert.InRange(Camera.WorldToScreen(FigurineBounds().Max with { X = 0 }).Y, 0, headerBottom);
+        Pose();
+
+        RunUntil(() => Level.IsPedestalPhase);
+        Level.PreFinishPedestal();
+        Level.FinishPedestal();
+        RunUntil(() => Level.IsBoxOpen);
+        RaiseBox();
+        RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
+        Host.Run(0.8f);
+        var box = Level.ShoeBox!;
+        CloseLid(box, box.leftLidCollider);
+        CloseLid(box, box.rightLidCollider);
+        RunUntil(() => Level.Boxing == LevelManager.BoxingStage.Sealing);
+        Assert.InRange(FigurineBounds().Max.Y, box.Object.Position.Y, box.sealSurfaceCollider.Bounds.Min.Y);
+    }
+
+    // Round what is drawn of the figurine and its shoe, leaving out their shadows.
+    private static Bounds FigurineBounds() =>
+        Figurine
+            .Object.AllBelow<MeshRenderer>()
+            .Where(part => part.Object.IsLive && part.Mesh.Kind != MeshKind.Shadow)
+            .Aggregate(Bounds.Empty, (bounds, part) => bounds.Include(part.Mesh.Bounds.Transform(part.Object.ToWorld)));
 
     [GameFact]
     public void AnUnknownBoxIsReportedAndTheFirstBoxIsUsed()
@@ -202,7 +269,12 @@ public class FigurineStageTests : LevelTestBase
         foreach (var section in Shoe.sections)
             Paint(section);
         SubmitPainting();
-        for (var pose = 0; pose < 2; pose++)
+        Pose();
+    }
+
+    private void Pose()
+    {
+        for (var pose = 0; pose < Figurine.PoseCount; pose++)
         {
             RunUntil(() => Figurine.CurrentPoseIndex == pose && Figurine.controlHandle.Object.IsLive);
             Player.Drag(Figurine.controlHandle.Position, Figurine.targetHandle.Position, 0.6f);

@@ -27,6 +27,9 @@ public class LacingStageTests : LevelTestBase
             var current = rings().Single(ring => ring.IsCurrent);
             var next = rings().First(ring => !ring.IsCurrent);
             Assert.Equal(next.TargetPos, LaceUpScreen.WorldToRectPosition(laces.NextEyelet.Position));
+            // Close eyelets get rings small enough not to cover each other.
+            var reach = (current.RectTransform.ScreenRect.Size.X + next.RectTransform.ScreenRect.Size.X) / 2;
+            Assert.InRange(reach, 1, Vector2.Distance(current.TargetPos, next.TargetPos));
             Player.Press(current.TargetPos);
             Player.MoveTo(next.TargetPos, 0.3f);
             // On the last step, the pull wanders back over the rings that are fading away.

@@ -7,7 +7,9 @@ public static partial class CameraObjects
 {
     /// <summary>A long lens keeps what is under the pointer under the brush, whose rays all run along z.</summary>
     private const float PaintingSetback = 80;
-    private const float LevelFar = 60;
+
+    // Far enough for the shut box, which the camera steps a long way back from to show it whole.
+    private const float LevelFar = 120;
 
     public static SceneObject Build(Camera uiCamera)
     {

@@ -1,38 +1,71 @@
 namespace Veltrix.Scene;
 
-/// <summary>Swings a level's camera about the workbench, between the painting view and the boxing view.</summary>
+/// <summary>Swings a level's camera about the workbench, between the painting view and the boxing views.</summary>
 public sealed class CameraRig
 {
     private const float SwingSeconds = 0.7f;
 
     private static readonly View Painting = new(Angles: Vector3.Zero, Shift: Vector3.Zero);
-    private static readonly View Boxing = new(Angles: new(28, 0, 0), Shift: new(0, -0.3f, 0));
-    private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -3, 0));
+    private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -1, 0));
 
     private readonly SceneObject pivot;
+    private readonly float focus;
 
     public CameraRig(Camera camera)
     {
-        var focus = Vector3.UnitZ * camera.FocusDepth;
-        pivot = new SceneObject("Pivot", camera.At(-focus));
-        Root = new SceneObject($"{camera.Object.Name} rig", pivot).At(focus);
+        focus = camera.FocusDepth;
+        pivot = new SceneObject("Pivot", camera.At(-focus * Vector3.UnitZ));
+        Root = new SceneObject($"{camera.Object.Name} rig", pivot).At(focus * Vector3.UnitZ);
         Animator = Root.Add(new Animator(Views()));
     }
 
     public SceneObject Root { get; }
     public Animator Animator { get; }
 
+    // A figurine being posed stands taller than its shoe, so the camera steps back to show its head and hands. The
+    // pedestal stage shares the boxing view; once a box has come, the camera steps back to show it whole, lids
+    // and all, as it rises round the figurine and from the front once it is up. Shut, the box stands above the
+    // level's checklist until it is put away.
     private AnimationLayer Views() =>
         new AnimationLayer(
-            Swing("Painting", Painting).When(CameraManager.Bool_IsBoxing, true, "Boxing"),
-            Swing("Boxing", Boxing).When(CameraManager.Bool_IsBoxing, false, "Painting"),
-            Swing("BoxSelected", OverTheBox).On(CameraManager.Trig_BoxClosed, "Painting")
+            Swing("Painting", Painting).When(CameraManager.Bool_IsBoxing, true, "Boxing").When(_ => IsPosing, "Posing"),
+            Swing("Posing", Around(pitch: 0, yaw: 0, height: 2.6f, distance: 24))
+                .When(CameraManager.Bool_IsBoxing, true, "Boxing")
+                .When(_ => !IsPosing, "Painting"),
+            Swing("Boxing", Around(pitch: 28, yaw: 0, height: 1, distance: 30))
+                .When(CameraManager.Bool_IsBoxing, false, "Painting")
+                .When(_ => HasBox, "BoxRising"),
+            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 4, distance: 30))
+                .When(CameraManager.Bool_IsBoxing, false, "BoxFront"),
+            Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 5, distance: 40))
+                .When(CameraManager.Bool_IsBoxing, true, "BoxRising")
+                .When(_ => !HasBox, "Painting"),
+            Swing("BoxSelected", OverTheBox).On(CameraManager.Trig_BoxClosed, "BoxShut"),
+            Swing("BoxShut", Around(pitch: 20, yaw: -18, height: 0.8f, distance: 105))
+                .When(CameraManager.Bool_IsBoxing, true, "Boxing")
+                .When(_ => !HasBox, "Painting")
         ).On(CameraManager.Trig_BoxSelected, "BoxSelected");
+
+    private static bool HasBox => LevelManager.InstanceOrNull?.ShoeBox is not null;
+
+    private static bool IsPosing =>
+        LevelManager.InstanceOrNull?.CurrentShoe?.PoseController?.poseCanvas is { IsLive: true };
 
     private AnimationState Swing(string name, View view) =>
         new AnimationState(name, SwingSeconds)
             .Glide(() => pivot.LocalEuler, angles => pivot.LocalEuler = angles, view.Angles)
             .Glide(() => pivot.LocalPosition, shift => pivot.LocalPosition = shift, view.Shift);
+
+    // Looking down by a pitch and round by a yaw, in degrees, from a distance, at a point a height above the point of
+    // the painting view.
+    private View Around(float pitch, float yaw, float height, float distance)
+    {
+        var angles = new Vector3(pitch, yaw, 0);
+        return new View(
+            angles,
+            height * Vector3.UnitY + Space.Euler(angles).Rotate((focus - distance) * Vector3.UnitZ)
+        );
+    }
 
     /// <param name="Angles">The camera's Euler angles.</param>
     /// <param name="Shift">How far the point that it looks at has moved.</param>

@@ -19,14 +19,19 @@ public static class LevelObjects
             painting.Root,
             new SceneObject("Box anchor").At(Workbench.Top - BoxRise * Vector3.UnitY).As(out var boxAnchor),
             BoxingHint(out var boxingHand),
-            new SceneObject("Boxing")
+            // The drops hold the shoes that they let fall, so they stand in the world.
+            new SceneObject(
+                "Boxing",
+                Marker("Left drop", -DropSpread, DropHeight, 0).As(out var leftDrop),
+                Marker("Right drop", DropSpread, DropHeight, 0).As(out var rightDrop)
+            )
                 .Add(
                     new BoxingController
                     {
                         shoeboxContainer = boxAnchor,
                         boxingHandIndicator = boxingHand,
-                        leftShoeSpawn = Marker("Left drop", -DropSpread, DropHeight, 0),
-                        rightShoeSpawn = Marker("Right drop", DropSpread, DropHeight, 0),
+                        leftShoeSpawn = leftDrop,
+                        rightShoeSpawn = rightDrop,
                     }
                 )
                 .As(out var boxing),
@@ -69,7 +74,7 @@ public static class LevelObjects
     // Where the two-shoe drop lets its shoes fall from, just over a box that has not risen yet, and how far a held
     // shoe may be carried, about the bench.
     private const float DropSpread = 1.5f;
-    private const float DropHeight = -BoxRise - 5 + 8;
+    private const float DropHeight = -BoxRise - 5 + PackagingTemplates.BoxHeight + 1.4f;
     private const float BoundsReach = 2.5f;
 
     private static SceneObject Marker(string name, float x, float y, float z) =>

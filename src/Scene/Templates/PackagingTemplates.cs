@@ -8,9 +8,18 @@ public static class PackagingTemplates
 {
     private const float HalfWidth = 3.2f;
     private const float HalfDepth = 3.1f;
-    private const float Height = 6.6f;
+
+    /// <summary>How high a box stands, which the tallest figurine on its pedestal fits under.</summary>
+    public const float BoxHeight = 8.6f;
+
     private const float SealMaxScale = 2.6f;
     private const float LidThickness = 0.26f;
+
+    /// <summary>How far the lid's rim stands out over the sides of the base, where the front prints the name.</summary>
+    private const float LidOverhang = 0.1f;
+
+    /// <summary>The thickness of the box's card, its floor's among them.</summary>
+    private const float Card = 0.12f;
     private const float LidHintHeight = 3.2f;
     private const float FrontPixelsPerUnit = 110;
 
@@ -49,26 +58,35 @@ public static class PackagingTemplates
         leftFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, -90, -90));
         rightFlap.LocalRotation = Quaternion.Inverse(Space.Euler(-90, 90, 90));
         var seal = Seal();
-        List<MeshRenderer> body =
-        [
-            .. new[] { model.Child("Walls")!, leftFlap, rightFlap }.Select(part => part.Get<MeshRenderer>()),
-        ];
-        foreach (var renderer in body)
-            renderer.OwnMaterial().Color = Color.Hex(Convert.ToUInt32(baked.Extras["color"], 16));
+        // The level's two box colours go to the base and to the lid, in that order.
+        var groups = new[]
+        {
+            Group("Body", baked.Extras["color"], model.Child("Walls")!),
+            Group("Lid", baked.Extras["lidColor"], model.Child("Rim")!, leftFlap, rightFlap),
+        };
         var root = new SceneObject(
             id,
             model,
             Collider(
                     "Seal surface",
-                    new Vector3(0, Height + LidThickness / 2, 0),
+                    new Vector3(0, BoxHeight + LidThickness / 2, 0),
                     new Vector3(2 * HalfWidth, LidThickness, 2 * HalfDepth)
                 )
                 .As(out var surface),
             new SceneObject("Seals", seal.Object).As(out var seals),
             Front(out var name, out var price, out var tag),
+            // What a dropped shoe lands on: the top of the card of the floor.
+            Collider(
+                "Floor",
+                new Vector3(0, Card / 2, 0),
+                new Vector3(2 * (HalfWidth - LidOverhang - Card), Card, 2 * (HalfDepth - LidOverhang - Card))
+            ),
             new SceneObject("Inside")
                 .With(
-                    new BoxCollider(new Vector3(2 * HalfWidth, Height, 2 * HalfDepth), new Vector3(0, Height / 2, 0))
+                    new BoxCollider(
+                        new Vector3(2 * HalfWidth, BoxHeight, 2 * HalfDepth),
+                        new Vector3(0, BoxHeight / 2, 0)
+                    )
                     {
                         IsTrigger = true,
                     }
@@ -76,12 +94,12 @@ public static class PackagingTemplates
                 .As(out var inside),
             new SceneObject("Left shoe").At(-HalfWidth / 2, 0.2f, 0).As(out var leftShoe),
             new SceneObject("Right shoe").At(HalfWidth / 2, 0.2f, 0).As(out var rightShoe),
-            new SceneObject("Sticker start").At(0, Height, -HalfDepth * 0.8f).As(out var start),
-            new SceneObject("Sticker end").At(0, Height, HalfDepth * 0.8f).As(out var end),
+            new SceneObject("Sticker start").At(0, BoxHeight, -HalfDepth * 0.8f).As(out var start),
+            new SceneObject("Sticker end").At(0, BoxHeight, HalfDepth * 0.8f).As(out var end),
             // The hints of the lids stand where a shallower box would have its top.
             new SceneObject("Lid hints", new SceneObject("Lid hand", Hand()).As(out var hand)).At(
                 0,
-                Height - LidHintHeight,
+                BoxHeight - LidHintHeight,
                 0
             )
         );
@@ -108,7 +126,7 @@ public static class PackagingTemplates
                     rightLid = right,
                     stickerStart = start,
                     stickerEnd = end,
-                    colorGroups = [new BoxColorGroup { name = "Body", renderers = body }],
+                    colorGroups = [.. groups],
                     nameTexts = [name],
                     trigger = inside.Get<BoxCollider>(),
                     leftShoeContainer = leftShoe,
@@ -117,6 +135,14 @@ public static class PackagingTemplates
                 }
             )
             .Object;
+    }
+
+    private static BoxColorGroup Group(string name, string hex, params SceneObject[] parts)
+    {
+        var renderers = parts.Select(part => part.Get<MeshRenderer>()).ToList();
+        foreach (var renderer in renderers)
+            renderer.OwnMaterial().Color = Color.Hex(Convert.ToUInt32(hex, 16));
+        return new BoxColorGroup { name = name, renderers = renderers };
     }
 
     // The box's name on its band, and the tag on which the level's result counts up the price.
@@ -129,9 +155,9 @@ public static class PackagingTemplates
         return Ui.InWorld(
                 FrontPixelsPerUnit,
                 Column(Sizes.Gap, name, tagObject)
-                    .Sized(2 * HalfWidth * FrontPixelsPerUnit, Height * FrontPixelsPerUnit)
+                    .Sized(2 * HalfWidth * FrontPixelsPerUnit, BoxHeight * FrontPixelsPerUnit)
             )
-            .Object.At(0, Height * 0.5f, -HalfDepth - 0.03f);
+            .Object.At(0, BoxHeight * 0.5f, -HalfDepth + LidOverhang - 0.04f);
     }
 
     private static SceneObject Collider(string name, Vector3 centre, Vector3 size) =>
@@ -142,7 +168,7 @@ public static class PackagingTemplates
         "Seal",
         () =>
             new SceneObject("Seal", Model.Load("Workbench/Seal.glb").Build())
-                .At(0, Height + LidThickness + 0.03f, 0)
+                .At(0, BoxHeight + LidThickness + 0.03f, 0)
                 .With(new Seal { maxScale = SealMaxScale })
     );
 

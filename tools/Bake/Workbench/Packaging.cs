@@ -7,25 +7,14 @@ namespace Bake.Workbench;
 /// each a node whose origin is its hinge and which lies shut towards the middle; a pedestal has its origin at the
 /// middle of its top.
 /// </summary>
-internal static class Packaging
+internal static partial class Packaging
 {
     public const float BoxHalfWidth = 3.2f;
     public const float BoxHalfDepth = 3.1f;
-    public const float BoxHeight = 6.6f;
-    private const float Wall = 0.14f;
-    private const float Lid = 0.26f;
-    private const uint Gold = 0xFFD66E;
 
-    /// <summary>A box's body and trim colours.</summary>
-    private static readonly (string Id, uint Body, uint Trim)[] Boxes =
-    [
-        ("ClassicBox", 0xD9A46A, 0xFFF1DC),
-        ("PolkaBox", 0xFF86BC, 0xFFFFFF),
-        ("SurfBox", 0x1E9CF5, 0xFFE65A),
-        ("StarryBox", 0x3A2388, 0xFFD66E),
-        ("CandyBox", 0xA2F048, 0xF5408C),
-        ("RoyalBox", 0x7147EE, 0xFFD66E),
-    ];
+    // High enough for the tallest figurine in its last pose, standing on its pedestal, under the shut lids.
+    public const float BoxHeight = 8.6f;
+    private const uint Gold = 0xFFD66E;
 
     /// <summary>A pedestal's face, side and ring colours, and its height in the shoe's units.</summary>
     private static readonly (string Id, uint Top, uint Side, uint Ring)[] Pedestals =
@@ -39,7 +28,7 @@ internal static class Packaging
     ];
 
     public static IEnumerable<Node> All() =>
-        [.. Boxes.Select(box => Box(box.Id, box.Body, box.Trim)), .. Pedestals.Select(Pedestal), Seal(), LaceSegment()];
+        [.. Boxes.Select(Box), .. Pedestals.Select(Pedestal), Seal(), LaceSegment()];
 
     // One stretch of a lace being threaded, a unit long up its y, which the game scales to reach the next eyelet.
     private static Node LaceSegment() =>
@@ -57,68 +46,6 @@ internal static class Packaging
             new Node("Sticker", Slab(new(0, -1.5f, 0), new(0.9f, 3, 0.05f)).Tinted(0xF5408C), Finish.Vinyl),
             new Node("Stripe", Slab(new(0, -1.5f, -0.03f), new(0.25f, 2.9f, 0.02f)).Tinted(Gold), Finish.Metal)
         );
-
-    private static Node Box(string id, uint body, uint trim)
-    {
-        var (x, z, h) = (BoxHalfWidth, BoxHalfDepth, BoxHeight);
-        var walls =
-            Shapes.RoundedBox(2 * x, Wall, 2 * z, 0.05f).Moved(0, Wall / 2, 0)
-            + Slab(new(-x + Wall / 2, h / 2, 0), new(Wall, h, 2 * z))
-            + Slab(new(x - Wall / 2, h / 2, 0), new(Wall, h, 2 * z))
-            + Slab(new(0, h / 2, -z + Wall / 2), new(2 * x, h, Wall))
-            + Slab(new(0, h / 2, z - Wall / 2), new(2 * x, h, Wall));
-        var band = Slab(new(0, h * 0.55f, -z - 0.01f), new(2 * x + 0.02f, 0.5f, 0.04f));
-        // The body is white, for its material to colour: the box's own colour, or the level's.
-        return new Node(id)
-            .With("color", $"{body:X6}")
-            .Holding(
-                new Node("Walls", walls, Finish.Matte),
-                new Node("Band", band.Tinted(trim), Finish.Vinyl),
-                new Node("Pattern", Pattern(id).Tinted(trim), Finish.Vinyl),
-                LidOf("LeftLid", -1, trim),
-                LidOf("RightLid", 1, trim)
-            );
-    }
-
-    // What is printed on the front and the back of a box, above and below its band.
-    private static Shape Pattern(string id)
-    {
-        var (x, z, h) = (BoxHalfWidth, BoxHalfDepth, BoxHeight);
-        var spots = new List<Vector2>();
-        for (var row = 0; row < 5; row++)
-        for (var column = 0; column < 5; column++)
-        {
-            var spot = new Vector2(-x + (column + 0.5f + 0.5f * (row % 2)) * 2 * x / 5.5f, (row + 0.5f) * h / 5);
-            if (MathF.Abs(spot.Y - h * 0.55f) > 0.55f)
-                spots.Add(spot);
-        }
-        Shape Mark(Vector2 at) =>
-            id switch
-            {
-                "PolkaBox" => Shapes.Ellipsoid(0.26f, 0.26f, 0.03f),
-                "SurfBox" => Shapes.Capsule(new(-0.35f, 0, 0), new(0.35f, 0.12f, 0), 0.06f, sides: 8),
-                "StarryBox" or "RoyalBox" => Shapes.Extrude(
-                    Outline.Rounded(Outline.Star(0.28f, 0.13f), 2, 0.05f),
-                    0.04f,
-                    0.01f
-                ),
-                "CandyBox" => Shapes.Capsule(new(-0.25f, -0.25f, 0), new(0.25f, 0.25f, 0), 0.07f, sides: 8),
-                _ => Shapes.Ellipsoid(0.08f, 0.08f, 0.02f),
-            };
-        var front = Shape.Join(spots.Select(spot => Mark(spot).Moved(spot.X, spot.Y, -z - 0.02f)));
-        return front + front.Scaled(1, 1, -1);
-    }
-
-    // Shut, a lid lies on the walls from its hinge to the middle; it opens about the hinge's line, along z.
-    private static Node LidOf(string name, float side, uint trim)
-    {
-        var reach = BoxHalfWidth - 0.02f;
-        var flap = Slab(new(-side * reach / 2, Lid / 2, 0), new(reach, Lid, 2 * BoxHalfDepth + 0.1f));
-        var edge = Slab(new(-side * (reach - 0.2f), Lid + 0.01f, 0), new(0.2f, 0.02f, 2 * BoxHalfDepth)).Tinted(trim);
-        return new Node(name)
-            .At(side * BoxHalfWidth, BoxHeight, 0)
-            .Holding(new Node("Flap", flap, Finish.Matte).Holding(new Node("Edge", edge, Finish.Vinyl)));
-    }
 
     // Every pedestal is as high as the classic one, which the box's travel counts on; each has its own outline.
     private static Node Pedestal((string Id, uint Top, uint Side, uint Ring) look)

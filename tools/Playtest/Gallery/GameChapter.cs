@@ -28,7 +28,10 @@ public abstract class GameChapter : Chapter
     /// <summary>Plays the game, or opens its screens, and takes the pictures.</summary>
     protected abstract void Play(Player player, Studio studio);
 
-    /// <summary>Starts the first figurine model's first design and puts it together and paints it at once.</summary>
+    /// <summary>
+    /// Starts the first figurine model's first design, puts it together at once and paints each section in its
+    /// guided colour by pointer, up to the submit.
+    /// </summary>
     protected static LevelData PaintedFigurine(Player player)
     {
         var level = ContentManager.Instance.LevelLibrary.FindItemById("BearRunner")!;
@@ -36,7 +39,14 @@ public abstract class GameChapter : Chapter
         Level.ConstructionComplete();
         player.WaitUntil(() => Level.IsPaintingPhase);
         player.Wait(2);
+        foreach (var section in Level.CurrentShoe!.sections)
+        {
+            Level.PaintManager.ColorChanged(section.color.ColorData!);
+            player.Paint(section);
+        }
         Level.PreFinishPainting();
+        // As the end of painting does, which the stages pictured after it do not all pass through.
+        Level.PaintManager.Brush.HideBrush();
         return level;
     }
 }

@@ -32,17 +32,7 @@ public sealed class FigurineChapter : GameChapter
             360,
             300
         );
-        var level = Content.LevelLibrary.FindItemById("BearRunner")!;
-        GameManager.Instance.LoadLevel(level, level.Designs[0]);
-        Level.ConstructionComplete();
-        player.WaitUntil(() => Level.IsPaintingPhase);
-        player.Wait(2);
-        foreach (var section in Level.CurrentShoe!.sections)
-        {
-            Level.PaintManager.ColorChanged(section.color.ColorData!);
-            player.Paint(section);
-        }
-        Level.PreFinishPainting();
+        PaintedFigurine(player);
         Level.FinishPainting();
 
         var figurine = Level.CurrentShoe!.PoseController!;

@@ -16,6 +16,13 @@ public sealed class PackagingChapter : Chapter
     private static void Lineup(Studio studio, string name, IEnumerable<Asset<Template>> templates)
     {
         var things = templates.Where(template => template.IsSet).Distinct().Select(template => template.Value.Build());
-        studio.Sheet(name, [.. things], columns: 3, width: 480, height: 420);
+        studio.Sheet(name, [.. things.Select(Shut)], columns: 3, width: 480, height: 420);
+    }
+
+    // A box is shown shut, lid on top, as it leaves the workbench; the figurine's chapter shows them open.
+    private static SceneObject Shut(SceneObject thing)
+    {
+        thing.Find<ShoeBox>()?.SetLidAngle(ShoeBox.ClosedRotation);
+        return thing;
     }
 }

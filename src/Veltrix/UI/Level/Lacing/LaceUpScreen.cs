@@ -13,6 +13,10 @@ public sealed class LaceUpScreen : UIScreen<LaceUpScreenData>
 
     public float openDelay = 1;
     public float completeDelay = 0.5f;
+
+    /// <summary>How much of the gap between the two eyelets on the screen a ring may span, and its least scale.</summary>
+    public float ringShareOfGap = 0.8f;
+    public float smallestRingScale = 0.45f;
     public required Template lacingIndicatorPrefab;
     public required LacingTutorialController lacingTutorial;
 
@@ -103,6 +107,7 @@ public sealed class LaceUpScreen : UIScreen<LaceUpScreenData>
         Place(currentIndicator, lacesController.CurrentEyelet.Position);
         nextIndicator.IsCurrent = false;
         Place(nextIndicator, lacesController.NextEyelet.Position);
+        FitRings();
         lacingTutorial.StartLacing(currentIndicator.RectTransform.Offset, nextIndicator.RectTransform.Offset);
     }
 
@@ -123,6 +128,18 @@ public sealed class LaceUpScreen : UIScreen<LaceUpScreenData>
         nextIndicator = GetNextIndicator(next.Position);
         previous.Despawn();
         MakeCurrent(currentIndicator);
+        FitRings();
+    }
+
+    // Eyelets that stand close together on the screen get smaller rings, which would otherwise cover each other.
+    private void FitRings()
+    {
+        var gap = Vector2.Distance(currentIndicator!.TargetPos, nextIndicator!.TargetPos);
+        foreach (var ring in (EyeletIndicator[])[currentIndicator, nextIndicator])
+        {
+            var scale = Math.Clamp(ringShareOfGap * gap / ring.RectTransform.Size.X, smallestRingScale, 1);
+            ring.Object.LocalScale = new Vector3(scale);
+        }
     }
 
     private EyeletIndicator GetNextIndicator(Vector3 target)
