@@ -2,7 +2,7 @@ using Veltrix.UI;
 
 namespace Tests.GameTests;
 
-/// <summary>Nothing in the game starts the boxing hint yet, so it is started and stepped here as its callers would.</summary>
+/// <summary>Nothing in the game starts the boxing hint, so it is started and stepped here as its callers would.</summary>
 public class BoxingTutorialTests : LevelTestBase
 {
     [GameFact]

@@ -2,7 +2,8 @@ namespace Veltrix.UI;
 
 /// <summary>
 /// The first boxing's hint: a hand blinking on the box, then a hand dragging the shoe towards it with a text. It
-/// goes on only when told; nothing in the game starts it yet.
+/// goes on only when the shoes are dropped and boxed, and shoes are boxed here by closing their lids, so nothing in
+/// the game starts it.
 /// </summary>
 public sealed class BoxingTutorialController : Component
 {
