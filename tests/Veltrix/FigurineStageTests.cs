@@ -1,4 +1,6 @@
+using Engine.Audio;
 using Engine.Physics;
+using Marnook.Generated;
 using Veltrix.Game;
 using Veltrix.Managers;
 using Veltrix.UI;
@@ -18,6 +20,7 @@ public class FigurineStageTests : LevelTestBase
         GameManager.OnLevelComplete += (_, _, _) => completions++;
         StartInStore();
         PaintAndPose();
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Reveal_Star));
         var painted = Shoe.Object.Find<DisplayShoe>()!.source.Materials[0];
         Assert.All(Figurine.materialSetters, setter => Assert.Same(painted, setter.destination2!.Material));
         Assert.Equal(1, Figurine.PoseBlendValue);

@@ -198,6 +198,8 @@ public sealed class PoseHandle : UIInput
     private void CompletePose(PoseController controller)
     {
         Haptics.Play(HapticFeedbackType.Success);
+        // Where there is nothing to shake, the pose would fall into place in silence.
+        SoundManager.Instance.PlaySound(SoundClipNames.SFX.Reveal_Star);
         if (BoneTransform is { } bone)
             LevelManager.Instance.SpawnStarParticles(bone.Position - Vector3.UnitZ, 3);
         Hide();
