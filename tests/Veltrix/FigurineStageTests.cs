@@ -199,6 +199,23 @@ public class FigurineStageTests : LevelTestBase
         Player.Release();
     }
 
+    [GameFact]
+    public void TheDottedStripJoinsTheHandlesFromTheFirstFrameOfEachPose()
+    {
+        StartInStore();
+        StartPainting("BearRunner");
+        Paint(Shoe.sections[0]);
+        SubmitPainting();
+        for (var pose = 0; pose < 2; pose++)
+        {
+            RunUntil(() => Figurine.CurrentPoseIndex == pose && Figurine.controlHandle.Object.IsLive);
+            Host.Step();
+            var (from, to) = (Figurine.controlHandle.Position, Figurine.targetHandle.Position);
+            Assert.Equal(Vector2.Distance(from, to), Figurine.controlHandle.dragStrip!.Size.Y, 1f);
+            Player.Drag(from, to, 0.6f);
+        }
+    }
+
     private void PaintAndPose()
     {
         StartPainting("BearRunner");
