@@ -1,4 +1,6 @@
+using Engine.Audio;
 using Engine.Physics;
+using Marnook.Generated;
 using Playtest;
 using Veltrix.Construction;
 using Veltrix.Game;
@@ -52,8 +54,10 @@ public class ConstructionTests : LevelTestBase
         Player.Wait(0.5f);
         Assert.False(tongue.IsFitted);
         Assert.Equal(waiting, tongue.Object.LocalPosition);
+        Assert.False(Mixer.IsPlaying(SoundClipNames.SFX.Construction_Piece_Placed));
 
         Player.Fit(sole);
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Construction_Piece_Placed));
         Player.Wait(0.5f);
         Assert.Equal((true, sole.correctPosition), (sole.IsFitted, sole.Object.LocalPosition));
 
@@ -64,6 +68,7 @@ public class ConstructionTests : LevelTestBase
         Assert.Equal(0, finished);
 
         Player.Assemble();
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Construction_Complete));
         RunUntil(() => Level.IsPaintingPhase);
         Assert.Equal(1, finished);
     }

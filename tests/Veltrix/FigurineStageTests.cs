@@ -1,4 +1,6 @@
+using Engine.Audio;
 using Engine.Physics;
+using Marnook.Generated;
 using Veltrix.Game;
 using Veltrix.Managers;
 using Veltrix.UI;
@@ -18,6 +20,7 @@ public class FigurineStageTests : LevelTestBase
         GameManager.OnLevelComplete += (_, _, _) => completions++;
         StartInStore();
         PaintAndPose();
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Reveal_Star));
         var painted = Shoe.Object.Find<DisplayShoe>()!.source.Materials[0];
         Assert.All(Figurine.materialSetters, setter => Assert.Same(painted, setter.destination2!.Material));
         Assert.Equal(1, Figurine.PoseBlendValue);
@@ -261,6 +264,23 @@ public class FigurineStageTests : LevelTestBase
         Player.Press(middle);
         Player.MoveTo(middle - new Vector2(0, 300), 0.5f);
         Player.Release();
+    }
+
+    [GameFact]
+    public void TheDottedStripJoinsTheHandlesFromTheFirstFrameOfEachPose()
+    {
+        StartInStore();
+        StartPainting("BearRunner");
+        Paint(Shoe.sections[0]);
+        SubmitPainting();
+        for (var pose = 0; pose < 2; pose++)
+        {
+            RunUntil(() => Figurine.CurrentPoseIndex == pose && Figurine.controlHandle.Object.IsLive);
+            Host.Step();
+            var (from, to) = (Figurine.controlHandle.Position, Figurine.targetHandle.Position);
+            Assert.Equal(Vector2.Distance(from, to), Figurine.controlHandle.dragStrip!.Size.Y, 1f);
+            Player.Drag(from, to, 0.6f);
+        }
     }
 
     private void PaintAndPose()

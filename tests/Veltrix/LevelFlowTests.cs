@@ -193,6 +193,26 @@ public class LevelFlowTests : LevelTestBase
         Assert.True(Vector3.Distance(painting, camera.Position) < 0.01f, $"{camera.Position}");
     }
 
+    [GameFact]
+    public void AVeilInTheColoursOfWhereThePlayerArrivesLiftsAsTheSceneChanges()
+    {
+        StartInStore();
+        var veil = World.Root.Tree().Find(item => item.Name == "Scene change veil")!.Get<Image>();
+        GameManager.Instance.LoadLevel("LowTop", Design);
+        Host.Step();
+        var sky = Content.LevelLibrary.GetLevelFromId("LowTop")!.Designer.DesignerData!;
+        Assert.True(veil.Object.IsLive);
+        Assert.Equal((sky.BackgroundTopColour, sky.BackgroundBottomColour), (veil.Color, veil.BottomColor));
+        Host.Run(0.6f);
+        Assert.False(veil.Object.IsLive);
+
+        GameManager.Instance.GoToStore();
+        Host.Step();
+        Assert.True(veil.Object.IsLive);
+        Host.Run(0.6f);
+        Assert.False(veil.Object.IsLive);
+    }
+
     private void FinishDesign(string colorId)
     {
         StartPainting(designId: Design);

@@ -17,6 +17,8 @@ public static class SoundClipNames
         public const string Button_Close = nameof(Button_Close);
         public const string Button_Tap = nameof(Button_Tap);
         public const string Button_PaintingComplete = nameof(Button_PaintingComplete);
+        public const string Construction_Complete = nameof(Construction_Complete);
+        public const string Construction_Piece_Placed = nameof(Construction_Piece_Placed);
         public const string Discard_Design = nameof(Discard_Design);
         public const string Fireworks = nameof(Fireworks);
         public const string Lace_Loop_Ding = nameof(Lace_Loop_Ding);

@@ -53,6 +53,7 @@ public static class ScreenObjects
                 hideSceneCanvas = Overlay(CoverLayout.Build()),
             }
         );
+        Overlay(CurtainLayout.Build());
         root.Add(new ExitGameManager { againVideo = Overlay(VideoAgainLayout.Build()).Object });
         overlays.Holding(Element("Load message", new AdLoadMsg()).Pinned(Anchor.Bottom).Sized(LoadMessageSide));
         return root;

@@ -39,20 +39,19 @@ public static class Touches
         public T Spinning(float secondsPerTurn = 24) =>
             node.With(new Spin { rotationsPerSecond = new Vector3(0, 0, -1 / secondsPerTurn) });
 
-        /// <summary>Makes it spring up from nothing each time it appears.</summary>
-        public T PoppingIn(float delay = 0)
+        /// <summary>Makes it spring up from nothing each time it appears, with a sound if one is given.</summary>
+        public T PoppingIn(float delay = 0, string? sound = null)
         {
             var item = node.Object;
-            return node.With(
-                new Animator(
-                    new AnimationState("Pop", delay + PopSeconds).Track(
-                        delay,
-                        delay + PopSeconds,
-                        t => item.Scaled(t),
-                        Ease.OutBack
-                    )
-                )
+            var pop = new AnimationState("Pop", delay + PopSeconds).Track(
+                delay,
+                delay + PopSeconds,
+                t => item.Scaled(t),
+                Ease.OutBack
             );
+            if (sound is not null)
+                pop.At(delay, () => SoundManager.InstanceOrNull?.PlaySound(sound));
+            return node.With(new Animator(pop));
         }
 
         /// <summary>Adds a glint at its corner that twinkles while the animator's flag "Shine" is set.</summary>

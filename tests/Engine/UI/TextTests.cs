@@ -30,6 +30,20 @@ public class TextTests : UITestBase
         Assert.Equal(lines * 50, column.UIRect.Size.Y, 0.01f);
     }
 
+    // Broken greedily at nine tenths of its length, each would leave its last word or hanzi alone on a second line.
+    [GameTheory]
+    [InlineData("Keep holding and drag to paint it")]
+    [InlineData("照着图片涂上颜色，就能拿到五颗星！")]
+    public void AWrappedTextSharesItsWordsEvenlyBetweenItsLines(string text)
+    {
+        var length = Ui.Text(text, Plain).UIRect.Size.X;
+        var label = Ui.Text(text, Plain).Wrapped();
+        Show(Ui.Column(0, label).Wide(length * 0.9f));
+
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.TextRect.Width, length / 2, length * 0.7f);
+    }
+
     [GameFact]
     public void ATermFollowsTheLanguageUntilATextIsSet()
     {

@@ -1,3 +1,5 @@
+using Engine.Audio;
+using Marnook.Generated;
 using Playtest;
 using Veltrix.Data;
 using Veltrix.Game;
@@ -66,6 +68,7 @@ public class OfferTests : SceneTestBase
             (screen.backgroundGradient.Color, screen.backgroundGradient.BottomColor)
         );
         Assert.Single(screen.shoePairSpawner.leftParent.Children);
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Special_Shoe_Unlocked));
         Player.Tap(screen.claimButton);
         Player.Wait(1);
         Assert.True(Screens.LevelDetailsScreen.IsActiveView());

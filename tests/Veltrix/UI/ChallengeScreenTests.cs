@@ -138,6 +138,17 @@ public class ChallengeScreenTests : SceneTestBase
     }
 
     [GameFact]
+    public void TheCloseButtonStandsWholeOnTheScreen()
+    {
+        StartInStore();
+        OpenChallenges();
+        var close = Screens.ChallengesScreen.Object.Tree().Find(item => item.Name == "Close")!.UIRect.ScreenRect;
+        var screen = Screens.ChallengesScreen.Object.FindAbove<Canvas>()!.Object.UIRect.ScreenRect;
+
+        Assert.True(close.X >= screen.X && close.X + close.Width <= screen.X + screen.Width, $"{close} in {screen}");
+    }
+
+    [GameFact]
     public void EachTabShowsOnlyItsOwnTrack()
     {
         StartInStore();

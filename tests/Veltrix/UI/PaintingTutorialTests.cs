@@ -22,9 +22,11 @@ public class PaintingTutorialTests : LevelTestBase
         Assert.Equal("2", Tutorial.currentStepLabel.Text);
         Player.Tap(Tutorial.continueButton);
         var highlight = Tutorial.premiumTabButtonMask;
+        AssertTheHandPointsAt(Screens.InGameScreen.premiumPaintTab.Object.UIRect);
         Player.Tap(highlight);
         Assert.True(Screens.InGameScreen.premiumPaintTray.rootRect.Object.IsLive);
         Assert.True(State.IsAccessoryUnlocked("RedLeather"));
+        AssertTheHandPointsAt(Tutorial.premiumPaintTrayButton.RectTransform);
 
         Player.Tap(Tutorial.premiumPaintTrayButton);
         Assert.True(Level.PaintManager.UsingPremiumPaint);
@@ -75,5 +77,13 @@ public class PaintingTutorialTests : LevelTestBase
             Player.Tap(Tutorial.premiumPaintTrayButton);
         }
         RunUntil(() => !Tutorial.tutorialCanvas.Object.IsLive);
+    }
+
+    // The hand's origin is its fingertip.
+    private void AssertTheHandPointsAt(UIRect target)
+    {
+        RunUntil(() => target.Object.IsLive && Tutorial.handIndicator.Object.IsLive);
+        var fingertip = Tutorial.handIndicator.LocalToScreen(Vector2.Zero);
+        Assert.True(target.ScreenRect.Contains(fingertip), $"The hand points at {fingertip}, off {target.ScreenRect}.");
     }
 }

@@ -17,6 +17,9 @@ internal sealed class TextBlock
     private const string NeverFirst = "，。、！？：；）》」』】”’…％,.!?:;)%";
     private const string NeverLast = "（《「『【“‘(";
 
+    // How closely balanced lines are sought, as a fraction of the type size.
+    private const float BalanceStep = 0.25f;
+
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
 
@@ -47,8 +50,30 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>Breaks the text into lines no longer than a width.</summary>
+    /// <summary>
+    /// Breaks the text into lines no longer than a width, as evenly as the fewest lines allow, so that no last word
+    /// or hanzi is left alone on its line.
+    /// </summary>
     public void Break(float width)
+    {
+        BreakAt(width);
+        var lines = lineWidths.Count;
+        if (lines < 2 || CutsAWord)
+            return;
+        var (narrow, wide) = (Width / lines, Width);
+        while (wide - narrow > BalanceStep)
+        {
+            var middle = (narrow + wide) / 2;
+            BreakAt(middle);
+            if (lineWidths.Count == lines && !CutsAWord)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        BreakAt(wide);
+    }
+
+    private void BreakAt(float width)
     {
         lineWidths.Clear();
         (Width, CutsAWord) = (0, false);

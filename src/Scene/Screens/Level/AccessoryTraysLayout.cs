@@ -10,6 +10,7 @@ public static class AccessoryTraysLayout
         nameof(BoxTrayButton),
         () =>
             Item<BoxTrayButton, ShoeBoxAccessoryData>(
+                SoundClipNames.SFX.Box_Select,
                 (chosen, unlock) => new() { selectedImage = chosen, unlockableTrayButton = unlock }
             )
     );
@@ -18,6 +19,7 @@ public static class AccessoryTraysLayout
         nameof(LacesTrayButton),
         () =>
             Item<LacesTrayButton, LacesAccessoryData>(
+                SoundClipNames.SFX.Lace_Select,
                 (chosen, unlock) => new() { selectedImage = chosen, unlockableTrayButton = unlock }
             )
     );
@@ -26,6 +28,7 @@ public static class AccessoryTraysLayout
         nameof(PedestalTrayButton),
         () =>
             Item<PedestalTrayButton, PedestalAccessoryData>(
+                SoundClipNames.SFX.Painting_Tool_Select,
                 (chosen, unlock) => new() { selectedImage = chosen, unlockableTrayButton = unlock }
             )
     );
@@ -71,7 +74,8 @@ public static class AccessoryTraysLayout
         return root.Object.Add(make((root, items.Object)));
     }
 
-    private static SceneObject Item<TItem, TData>(Func<Image, UnlockableTrayButton, TItem> make)
+    // Each kind of item sounds like itself as it is chosen.
+    private static SceneObject Item<TItem, TData>(string tapSound, Func<Image, UnlockableTrayButton, TItem> make)
         where TItem : AccessoryTrayButton<TItem, TData>
         where TData : AccessoryData
     {
@@ -80,7 +84,7 @@ public static class AccessoryTraysLayout
         var button = Pressable(slot.Object).Named("Item").Sounding(null);
         var unlock = UnlockableTrayButtonLayout.Build(button, slot, picture);
         var item = button.Object.Add(make(chosen, unlock));
-        item.tapSound = SoundClipNames.SFX.Painting_Tool_Select;
+        item.tapSound = tapSound;
         button.OnClick(item.OnPressPurchase);
         return button.Object;
     }

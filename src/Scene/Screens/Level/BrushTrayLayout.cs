@@ -11,6 +11,9 @@ public static class BrushTrayLayout
     private const float PanelWidth = 640;
     private const float PanelHeight = 340;
 
+    // A price hangs under its brush, rather than over the bottom of so small a picture.
+    private const float PriceDrop = -14;
+
     private static readonly Template Brush = new(nameof(BrushTrayButton), BuildBrush);
 
     public static BrushTray Build()
@@ -32,7 +35,7 @@ public static class BrushTrayLayout
             .UIRect.Pinned(Anchor.BottomLeft, -Sizes.Margin, 0);
         var brushes = Row(12).Named("Brushes");
         var shelf = Sheet(brushes)
-            .Padded(new Edges(20, 18, 20, 28))
+            .Padded(new Edges(20, 18, 20, 24 - 2 * PriceDrop))
             .Named("Brush shelf")
             .Grouped(out var shelfGroup)
             .UIRect.Pinned(Anchor.TopLeft, Sizes.Margin / 2, 0);
@@ -97,7 +100,7 @@ public static class BrushTrayLayout
         var picture = Picture((Sprite?)null, 88);
         var slot = ToolSlot(picture, out var chosen, side: 104);
         var button = Pressable(slot).Named("Brush").Sounding(null);
-        var unlock = UnlockableTrayButtonLayout.Build(button, slot, picture);
+        var unlock = UnlockableTrayButtonLayout.Build(button, slot, picture, PriceDrop);
         var item = button.Object.Add(
             new BrushTrayButton
             {

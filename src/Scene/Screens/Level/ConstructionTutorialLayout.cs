@@ -45,9 +45,10 @@ public static class ConstructionTutorialLayout
     private static SceneObject BuildDrag()
     {
         var ghost = Picture(Icon.Shoe, 220).Tinted(Palette.Faded).CenteredOn(Anchor.Top, 0, -150);
-        var shoe = Picture(Icon.Shoe, 220).CenteredOn(Anchor.Bottom, 0, 150);
-        var hand = HandHint(170).CenteredOn(Anchor.Bottom, 20, 110);
-        var (shoeStart, handStart, rise) = (shoe.UIRect.Offset, hand.UIRect.Offset, new Vector2(0, StageSide - 300));
+        // High enough that the hand under the fingertip stays inside the window.
+        var shoe = Picture(Icon.Shoe, 220).CenteredOn(Anchor.Bottom, 0, 200);
+        var hand = HandHint(170).CenteredOn(Anchor.Bottom, 20, 170);
+        var (shoeStart, handStart, rise) = (shoe.UIRect.Offset, hand.UIRect.Offset, new Vector2(0, StageSide - 350));
         // It holds still a moment at each end, as a hand would.
         var drag = new AnimationState("Drag", ClipSeconds).Track(t =>
         {

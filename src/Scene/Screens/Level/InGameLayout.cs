@@ -10,6 +10,7 @@ public static class InGameLayout
     private const float TrayHeight = 490;
     private const float ToolRowHeight = 164;
     private const float BrushShelfHeight = 176;
+    private const float TipOverTabs = 6;
     private const float TrayRise = 700;
     private const float ZoomScale = 2.6f;
     private const float ZoomSeconds = 0.3f;
@@ -62,9 +63,10 @@ public static class InGameLayout
                         .Grouped(out _)
                         .As(out var submit)
                         .Pinned(Anchor.BottomRight, Sizes.Margin, TrayHeight + Sizes.Gap),
-                    Tip("InGameScreen/ChangeColorTip", tailAt: 0.3f)
+                    // It sends the player to the premium paints, so its tail rests on their tab.
+                    Tip("InGameScreen/ChangeColorTip", tailAt: 0.4f)
                         .Named("Change colour tip")
-                        .Pinned(Anchor.BottomLeft, Sizes.Large, TrayHeight + ToolRowHeight + 2 * Sizes.Gap)
+                        .Pinned(Anchor.BottomLeft, Sizes.Large, TrayHeight + TipOverTabs)
                         .As(out var tip)
                         .Inactive()
                 )

@@ -7,6 +7,11 @@ namespace Veltrix.Scene;
 public static class ShoeProgressLayout
 {
     private const float ShowcaseHeight = 520;
+    private const float HeadingHeight = 100;
+
+    // Where the soles stand, below the showcase's middle, so that a shoe with a figurine on it fits as well as one
+    // without.
+    private const float StandBelowMiddle = 130;
     private const float ShoeScale = 110;
     private const float ClaimSeconds = 0.3f;
 
@@ -18,13 +23,19 @@ public static class ShoeProgressLayout
         var popup = Popup(
                 "ShoeProgressScreen",
                 Claiming,
-                Heading("ShoeProgressScreen/NextShoe").As(out var title),
-                Words(null, Lettering.Title).As(out var name).Inactive(),
+                // The model's name takes the place of the line above it, and the popup keeps its size.
+                Group(
+                        "Heading",
+                        Heading("ShoeProgressScreen/NextShoe").As(out var title),
+                        Words(null, Lettering.Title).As(out var name).Inactive()
+                    )
+                    .FillWidth()
+                    .High(HeadingHeight),
                 Group(
                         "Showcase",
                         Rays(700).As(out var rays).Inactive(),
                         Picture(Icon.MysteryBox, 300).As(out var unknown),
-                        Stage(1, single, spare.Right, spare.Left).CenteredOn(Anchor.Center, 0, -60),
+                        Stage(1, single, spare.Right, spare.Left).CenteredOn(Anchor.Center, 0, -StandBelowMiddle),
                         Group(
                                 "Celebration",
                                 Twinkles().Fill(),
@@ -50,7 +61,12 @@ public static class ShoeProgressLayout
                         CandyButton(Ramp.Go, "ShoeProgressScreen/ButtonContinue").As(out var keepOn)
                     )
                     .Sized(560, Sizes.MainButton),
-                CandyButton(Ramp.Sun, Icon.Video, "ShoeProgressScreen/ButtonSpeedUp").As(out var speedUp)
+                // Its room stays when it goes, so that the popup does not jump.
+                Group(
+                        "Speed-up room",
+                        CandyButton(Ramp.Sun, Icon.Video, "ShoeProgressScreen/ButtonSpeedUp").As(out var speedUp)
+                    )
+                    .Sized(560, Sizes.MainButton)
             );
 
         screen = popup.Object.Add(

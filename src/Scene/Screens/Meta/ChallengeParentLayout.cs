@@ -4,6 +4,9 @@ namespace Veltrix.Scene;
 public static class ChallengeParentLayout
 {
     private const float Width = 1040;
+
+    // Keeps the close button clear of the screen's edge beside so wide a frame.
+    private const float CloseInset = 64;
     private const float SheetHeight = 1400;
     private const float RewardSide = 150;
     private const float PulseSeconds = 1.2f;
@@ -25,7 +28,7 @@ public static class ChallengeParentLayout
             )
             .Across(Width)
             .Titled("Challenges/Title")
-            .Closable(out var close);
+            .Closable(out var close, CloseInset);
         var controller = tabs.Object.Add(
             new ChallengesTabController
             {

@@ -17,7 +17,7 @@ public static class DesignCompleteLayout
                 Column(
                         Sizes.Small,
                         Ribbon("DesignCompleteScreen/DesignCompleteLabel"),
-                        StarRow(StarSide, out var stars)
+                        StarRow(StarSide, out var stars, SoundClipNames.SFX.Reveal_Star)
                     )
                     .Pinned(Anchor.Top, 0, HeaderLayout.Height + Sizes.Small),
                 Snapshot(Picture(null, 200).As(out var reference).Holding(scanLine), Picture(Icon.Zoom, 48))

@@ -7,7 +7,7 @@ public static class OffRewardLayout
         Popup(
                 "OffRewardScreen",
                 Body("OffRewardScreen/Message"),
-                PriceTag(Amount().As(out var gold), isLarge: true),
+                HangingPriceTag(Amount().As(out var gold)),
                 CandyButton(Ramp.Sun, Icon.Video, "OffRewardScreen/ButtonTriple").FillWidth().As(out var video)
             )
             .Titled("OffRewardScreen/Title")

@@ -8,7 +8,7 @@ public static class VideoAgainLayout
         var popup = Popup(
                 "WatchAgain",
                 Body("VideoAgainScreen/Message"),
-                PriceTag(Amount().Saying("10"), isLarge: true),
+                HangingPriceTag(Amount().Saying("10")),
                 CandyButton(Ramp.Go, Icon.Tick, "VideoAgainScreen/ButtonSure").FillWidth().As(out var sure)
             )
             .Titled("VideoAgainScreen/Title")

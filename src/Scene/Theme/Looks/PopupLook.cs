@@ -23,9 +23,11 @@ public sealed class PopupLook : Component
     }
 
     /// <summary>Puts a close button on the frame's corner.</summary>
-    public PopupLook Closable(out Button close)
+    /// <param name="inset">How far in from the frame's side the button's middle stands; a frame nearly as wide as
+    /// the screen needs more, to keep the button whole.</param>
+    public PopupLook Closable(out Button close, float inset = 20)
     {
-        Frame.Holding(Widgets.CloseButton().As(out close).Floating().CenteredOn(Anchor.TopRight, -20, -20));
+        Frame.Holding(Widgets.CloseButton().As(out close).Floating().CenteredOn(Anchor.TopRight, -inset, -20));
         return this;
     }
 

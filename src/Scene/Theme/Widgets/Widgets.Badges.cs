@@ -2,6 +2,8 @@ namespace Veltrix.Scene.Theme;
 
 public static partial class Widgets
 {
+    private const float StarStagger = 0.22f;
+
     /// <summary>An icon on a glossy disc.</summary>
     public static Image Badge(Ramp ramp, Icon icon, float side = 72) =>
         Ui.Image(Art.Disc(ramp))
@@ -55,10 +57,18 @@ public static partial class Widgets
         }
     }
 
-    /// <summary>Five empty stars in an arch, each holding a full one that pops in when it is switched on.</summary>
-    public static RowLayout StarRow(float side, out List<SceneObject> stars)
+    /// <summary>
+    /// Five empty stars in an arch, each holding a full one that pops in when it is switched on, one after another,
+    /// with a sound if one is given.
+    /// </summary>
+    public static RowLayout StarRow(float side, out List<SceneObject> stars, string? sound = null)
     {
-        stars = [.. Enumerable.Range(0, 5).Select(_ => Picture(Icon.Star, side).PoppingIn().Inactive().Object)];
+        stars =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(index => Picture(Icon.Star, side).PoppingIn(index * StarStagger, sound).Inactive().Object),
+        ];
         return Row(Sizes.Tiny, stars.Select((star, index) => Socket(star, index - 2))).Named("Stars");
 
         SceneObject Socket(SceneObject star, int place) =>

@@ -2,6 +2,12 @@ namespace Veltrix.Scene.Theme;
 
 public static partial class Widgets
 {
+    private const float LargeTagHeight = 160;
+
+    // How far a large tag's string and tilt reach above its box, and its tilt below.
+    private const float TagStringRise = 56;
+    private const float TagTiltDrop = 16;
+
     /// <summary>A title on an arched band with tails.</summary>
     public static RowLayout Ribbon(Piece title, Ramp? ramp = null)
     {
@@ -92,7 +98,7 @@ public static partial class Widgets
     /// <summary>A swing tag with a coin and a price. A large one hangs on a string.</summary>
     public static RowLayout PriceTag(Label price, bool isLarge = false)
     {
-        var height = isLarge ? 160 : 100;
+        var height = isLarge ? LargeTagHeight : 100;
         price.Style = (isLarge ? Lettering.Hero : Lettering.Amount) with { Color = Ramp.Sun.Edge };
         return Money(price)
             .Named("Price tag")
@@ -101,6 +107,18 @@ public static partial class Widgets
             .High(height)
             .Turned(0, 0, isLarge ? -7 : 3);
     }
+
+    /// <summary>
+    /// A large price tag in a column, with room kept above it for its string, which would otherwise cross what stands
+    /// over it.
+    /// </summary>
+    public static UIRect HangingPriceTag(Label price) =>
+        Group(
+                "Hanging price tag",
+                PriceTag(price, isLarge: true).CenteredOn(Anchor.Bottom, 0, TagTiltDrop + LargeTagHeight / 2)
+            )
+            .FillWidth()
+            .High(TagTiltDrop + LargeTagHeight + TagStringRise);
 
     /// <summary>A speech bubble whose tail points down, or up, from a share of its width.</summary>
     public static RowLayout Tip(Piece words, float tailAt = 0.5f, bool pointsUp = false)

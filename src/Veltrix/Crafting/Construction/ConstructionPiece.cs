@@ -47,6 +47,7 @@ public sealed class ConstructionPiece : Component
             Object.MoveLocallyTo(correctPosition, SnapSeconds);
             LevelManager.Instance.ConstructionPiecePlaced();
             HapticManager.TriggerFeedback(HapticFeedbackType.MediumImpact);
+            SoundManager.Instance.PlaySound(SoundClipNames.SFX.Construction_Piece_Placed);
         }
         else
         {

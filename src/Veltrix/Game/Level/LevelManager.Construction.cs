@@ -8,6 +8,9 @@ public sealed partial class LevelManager
     private const float FieldOfViewSeconds = 0.25f;
     private const float PauseAfterConstruction = 1;
 
+    // Seconds for the last piece's knock to ring out first.
+    private const float CompleteSoundDelay = 0.25f;
+
     public void ConstructionPiecePlaced() => OnConstructionPiecePlaced?.Invoke();
 
     public void ConstructionComplete()
@@ -18,6 +21,7 @@ public sealed partial class LevelManager
         IsConstructionPhase = false;
         OnFinishConstruction?.Invoke(CurrentLevelData, CurrentDesignData);
         constructionSuccess.Active = true;
+        SoundManager.Instance.PlaySound(SoundClipNames.SFX.Construction_Complete, pitch: 1, delay: CompleteSoundDelay);
         Run(ConstructionCompleted());
     }
 

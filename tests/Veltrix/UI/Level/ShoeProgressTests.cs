@@ -1,3 +1,5 @@
+using Engine.Audio;
+using Marnook.Generated;
 using Tavik;
 using Veltrix.Data;
 using Veltrix.Game;
@@ -31,7 +33,9 @@ public class ShoeProgressTests : SceneTestBase
     {
         StartInStore(designs: 7);
         Screen.Load(new ShoeProgressScreenData("HikingBoot", 8, 9, HikingBoot));
+        Assert.False(Mixer.IsPlaying(SoundClipNames.SFX.Special_Shoe_Unlocked));
         RunUntil(() => Screen.claimButton.LocalScale.X > 0.99f);
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Special_Shoe_Unlocked));
         Screen.OnClickNextOrder();
         Screen.OnClickClaim();
         RunUntil(() => Screens.MainMenuScreen.IsActiveView());

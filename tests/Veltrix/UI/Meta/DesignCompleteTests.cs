@@ -1,3 +1,5 @@
+using Engine.Audio;
+using Marnook.Generated;
 using Veltrix.Game;
 using Veltrix.UI;
 
@@ -52,6 +54,19 @@ public class DesignCompleteTests : LevelTestBase
             Screen.CloseSelf();
             Host.Run(0.5f);
         }
+    }
+
+    [GameFact]
+    public void TheStarsPopInOneAfterAnotherEachWithAChime()
+    {
+        StartInStore();
+        Screen.Load(new DesignCompleteScreenData(Content.LevelLibrary.GetLevelFromId("LowTop")!.Designs[0], 3));
+        Host.Run(0.1f);
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Reveal_Star));
+        Assert.Equal([true, false, false], Screen.stars.Take(3).Select(star => star.LocalScale.X > 0));
+
+        Host.Run(1);
+        Assert.All(Screen.stars.Take(3), star => Assert.Equal(1, star.LocalScale.X, 3));
     }
 
     private void PaintAndSubmit()

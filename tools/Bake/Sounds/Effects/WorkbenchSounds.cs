@@ -20,6 +20,8 @@ public static class WorkbenchSounds
             "Shoe_Spawn",
             () => Swish(0.22f, 400, 2400) + (Pop(260, 659, 0.25f) + Glitter(0.35f) * 0.15f).After(0.14f)
         ),
+        Event("Construction_Piece_Placed", [.. "C5 D5 E5 G5 A5 C6".Split(' ').Select(Fit)]),
+        Reward("Construction_Complete", () => Play(Marimba, "C5 E5 G5 C6", 0.07f) + Glitter(0.5f).After(0.22f) * 0.15f),
         Hint("Shoe_Section_Hover", () => Waves.Glide(HoldSeconds, Hertz("E4"), Hertz("C5")).Faded(0.12f, 0.2f)),
         Touch("Shoe_Section_Selected", () => Pop(523, 784) + Kalimba(Hertz("G5")).After(0.015f) * 0.6f),
         Event("Lace_Loop_Ding", [.. "C5 D5 E5 G5 A5 C6 D6 E6".Split(' ').Select(Eyelet)]),
@@ -34,6 +36,10 @@ public static class WorkbenchSounds
             () => Swish(0.2f, 1800, 600) * 0.7f + Landing(196).After(0.14f) + Landing(156).After(0.3f)
         ),
     ];
+
+    // A piece knocks into its place, each a step higher than the last.
+    private static Func<Signal> Fit(string note) =>
+        () => Knock(Hertz(note) / 2) * 0.6f + Marimba(Hertz(note)).After(0.015f) * 0.8f;
 
     // The lace whips through, and each eyelet rings one step higher than the last.
     private static Func<Signal> Eyelet(string note) =>

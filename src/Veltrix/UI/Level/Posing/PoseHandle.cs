@@ -159,10 +159,13 @@ public sealed class PoseHandle : UIInput
 
         strip.Object.Active = true;
         var (handle, target) = (Position, m_Target.Object.Position.XY);
-        var way = handle - strip.Object.Position.XY;
+        // From the middle it moves to, rather than from where it stood last frame, which for the first frame of a
+        // pose is the last pose's middle and would draw a stray line across the screen.
+        var middle = (handle + target) / 2;
+        var way = handle - middle;
         var length = 2 * way.Length();
         strip.Height = length;
-        strip.Offset = (handle + target) / 2;
+        strip.Offset = middle;
         if (way != Vector2.Zero)
             strip.Object.LocalRotation = Space.About(Vector3.UnitZ, MathF.Atan2(-way.X, way.Y) * 180 / MathF.PI);
         SetDragStripSize(length);
@@ -198,6 +201,8 @@ public sealed class PoseHandle : UIInput
     private void CompletePose(PoseController controller)
     {
         Haptics.Play(HapticFeedbackType.Success);
+        // Where there is nothing to shake, the pose would fall into place in silence.
+        SoundManager.Instance.PlaySound(SoundClipNames.SFX.Reveal_Star);
         if (BoneTransform is { } bone)
             LevelManager.Instance.SpawnStarParticles(bone.Position - Vector3.UnitZ, 3);
         Hide();

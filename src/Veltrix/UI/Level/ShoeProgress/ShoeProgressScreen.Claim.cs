@@ -61,6 +61,7 @@ public sealed partial class ShoeProgressScreen
     {
         PopIn(claimButton);
         HapticManager.TriggerFeedback(HapticFeedbackType.Success);
+        SoundManager.Instance.PlaySound(SoundClipNames.SFX.Special_Shoe_Unlocked);
         confetti.Active = unlockPFX.Active = true;
     }
 

@@ -135,14 +135,14 @@ public sealed partial class PaintingTutorialController
         currentStepLabel.Text = $"{number}";
     }
 
-    // The hand hangs above what it points at and bobs, until a later step puts it away.
+    // The hand's fingertip taps the middle of what it points at, until a later step puts it away. A hand held above
+    // it would point, finger up, at whatever lies above.
     private void PointAt(UIRect target)
     {
         handIndicator.Object.Active = true;
         handIndicator.StopTweens();
-        handIndicator.Object.Position = target.WorldPoint(new Vector2(0.5f, 1));
-        var rest = handIndicator.Offset + new Vector2(0, handRise);
-        handIndicator.Offset = rest;
+        handIndicator.Object.Position = target.WorldPoint(new Vector2(0.5f, 0.5f));
+        var rest = handIndicator.Offset;
         handIndicator
             .Tween(
                 () => handIndicator.Offset,

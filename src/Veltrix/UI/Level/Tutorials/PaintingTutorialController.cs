@@ -49,7 +49,7 @@ public sealed partial class PaintingTutorialController : TutorialControllerBase
     /// <summary>Seconds before the continue button shows.</summary>
     public float continueButtonPopUpTime = 2.5f;
 
-    /// <summary>Pixels that the pointing hand stands above what it points at, and that it bobs by.</summary>
+    /// <summary>Pixels that the pointing hand lifts from what it points at, between taps.</summary>
     public float handRise = 40;
 
     /// <summary>Pixels that the tab's highlight stands above its mark.</summary>

@@ -29,6 +29,7 @@ public sealed class UnlockedSpecialDesignScreen : UIScreen<UnlockedSpecialDesign
                 designer.BackgroundBottomColour
             );
         base.Load(screenData, openOnTop);
+        SoundManager.Instance.PlaySound(SoundClipNames.SFX.Special_Shoe_Unlocked);
         if (level.ShopPrefab.Value is { } template)
             shoePairSpawner.SpawnPairOfShoesWithNoDesign(template);
     }
