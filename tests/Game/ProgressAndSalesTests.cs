@@ -42,4 +42,27 @@ public class ProgressAndSalesTests : SceneTestBase
         Assert.True(State.CurrentCurrency > before);
         AssertNoExceptionWasLogged();
     }
+
+    [GameTheory]
+    [InlineData(204f, 0.17f)]
+    [InlineData(1f, 0.01f)]
+    [InlineData(150f, 0.12f)]
+    [InlineData(450f, 0.38f)]
+    [InlineData(30f, 0.03f)]
+    public void EachSecondADesignEarnsItsPriceOverItsModelsSalesTimeToTheCent(float price, float expected)
+    {
+        StartGame(new(1) { Price = price, HasPictures = false });
+        var model = ContentManager.Instance.LevelLibrary.FindNormalLevelById("LowTop")!;
+        Assert.Equal(1200, model.SellFrequency);
+        var ledgers = new List<List<SalesLedgerItem>>();
+        SalesManager.OnSalesUpdated += ledgers.Add;
+        Host.Run(2.1f);
+        Assert.Equal([expected, expected], ledgers.Select(ledger => ledger.Single().SaleAmount));
+
+        // A design that was just finished earns at its earlier price, which may be nothing at all.
+        var sold = ledgers[^1].Single();
+        State.SetHoldSaleItem(new HoldSaleShoeData(0, sold.LevelId, sold.DesignId));
+        Host.Run(1);
+        Assert.Equal(0, ledgers[^1].Single().SaleAmount);
+    }
 }

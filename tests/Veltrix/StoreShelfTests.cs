@@ -1,6 +1,7 @@
 using Playtest;
 using Veltrix.Data;
 using Veltrix.Game;
+using Veltrix.Managers;
 
 namespace Tests.GameTests;
 
@@ -59,5 +60,34 @@ public class StoreShelfTests : SceneTestBase
         Host.Step();
         Assert.True(locked.IsDestroyed);
         Assert.False(shelf.CurrentShoe!.IsLocked);
+    }
+
+    [GameFact]
+    public void AFlungFloorGlidesOnAndSlowsByAFixedShareEachFrame()
+    {
+        StartInStore();
+        Host.Run(3);
+        var camera = CameraManager.Instance.storeCamera.Object;
+        var start = camera.Position.X;
+        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Player.Press(centre);
+        Player.MoveTo(centre - new Vector2(2 * Screen.PixelsPerCentimetre, 0), 0.25f);
+        Player.Release();
+        Assert.True(camera.Position.X > start, "A finger moving left takes the floor to the right.");
+
+        var glide = new List<float>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var before = camera.Position.X;
+            Host.Step();
+            glide.Add(camera.Position.X - before);
+        }
+        Assert.All(glide, step => Assert.True(step > 0));
+        Assert.All(glide.Zip(glide.Skip(1)), pair => Assert.Equal(0.95f, pair.Second / pair.First, 3));
+
+        Host.Run(10);
+        var rest = camera.Position.X;
+        Host.Step();
+        Assert.Equal(rest, camera.Position.X);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Playtest;
 using Tavik;
 using Veltrix.Game;
 using Veltrix.UI;
@@ -106,6 +108,37 @@ public class RewardPopupTests : SceneTestBase
         }
 
         Assert.Equal(before + 20, State.CurrentCurrency, 0.5f);
+    }
+
+    [GameFact]
+    public void AnOfflineRewardWaitsForTheDailyGiftAndOpensWhenItCloses()
+    {
+        StartEngine();
+        Preferences.Set(ExitGameManager.LeaveTimeKey, ExitGameManager.NowInSeconds - (int)AwaySeconds);
+        var yesterday = JsonSerializer.Serialize(Clock.Now.Date.AddDays(-1));
+        StartGame(
+            new PreparedSave(1)
+            {
+                Price = 0,
+                HasPictures = false,
+                Members = $$"""{"sessionCount": 2, "lastLogin": {{yesterday}}}""",
+            }
+        );
+        var gift = Screens.DailyGiftScreen;
+        RunUntil(() => gift.HasFinishedOpening);
+        Host.Run(2);
+        Assert.True(GameManager.Instance.ViewOffReward);
+        Assert.False(OffReward.IsActiveOrCovered());
+
+        var before = State.CurrentCurrency;
+        Player.Tap(gift.noThanksButton);
+        gift.OnPressNoThanks();
+        RunUntil(() => OffReward.HasFinishedOpening);
+        Assert.False(GameManager.Instance.ViewOffReward);
+        Player.Tap(OffReward.closeBtn);
+        OffReward.OnPressClose();
+        Host.Step(30);
+        Assert.Equal(before + 100, State.CurrentCurrency, 0.5f);
     }
 
     private void StartAfterAnAbsence()
