@@ -45,6 +45,8 @@ public class FigurineStageTests : LevelTestBase
         Assert.All(CornersOnScreen(box), pixel => Assert.True(room.Contains(pixel), $"{pixel} is outside {room}"));
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
         Host.Run(0.8f);
+        var (closeLid, applySeal) = (Screens.InGameScreen.closeLidText!, Screens.InGameScreen.applySealText!);
+        Assert.Equal((true, false), (closeLid.IsLive, applySeal.IsLive));
 
         CloseLid(box, box.leftLidCollider);
         Assert.Equal((true, false), (box.LeftLidFinished, box.RightLidFinished));
@@ -52,6 +54,7 @@ public class FigurineStageTests : LevelTestBase
         Assert.Equal(ShoeBox.ClosedRotation, box.GetRightLidAngle(), 0.01f);
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.Sealing);
         Host.Run(0.5f);
+        Assert.Equal((false, true), (closeLid.IsLive, applySeal.IsLive));
 
         var (from, to) = (
             Camera.WorldToScreen(box.SealStart.Position).XY,
@@ -61,6 +64,7 @@ public class FigurineStageTests : LevelTestBase
         Player.MoveTo(to, 0.5f);
         Player.Release();
         Assert.InRange(box.CurrentSeal!.SealScale, 1, 3);
+        Assert.False(applySeal.IsLive);
         Level.PreFinishBoxing();
         Level.FinishBoxing();
         Level.StartBoxing();

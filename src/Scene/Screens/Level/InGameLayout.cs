@@ -3,7 +3,7 @@ namespace Veltrix.Scene;
 /// <summary>
 /// The layout of the <see cref="InGameScreen"/>: the header, the wipe button and the premium paint on offer down the
 /// left, the design to match and the shop's upgrade down the right, and at the foot the brushes, "Done" and the
-/// tabbed trays.
+/// tabbed trays. While a shoe is boxed, a line under the header says what to do with the lids and the seal.
 /// </summary>
 public static class InGameLayout
 {
@@ -86,6 +86,8 @@ public static class InGameLayout
                 .Pinned(Anchor.TopRight, Sizes.Margin, BelowHeader),
             HeaderLayout.InsufficientFunds("InGameScreen/InsufficientFundLabel").As(out var funds),
             Effects.Confetti().As(out var confetti).Pinned(Anchor.Top, 0, 400),
+            BoxingHint("InGameScreen/CloseLid").As(out var closeLid),
+            BoxingHint("InGameScreen/ApplySeal").As(out var applySeal),
             PaintingTutorialLayout.Build(paints, tabItems[1]).As(out var paintingTutorial),
             BoxingTutorialLayout.Build().As(out var boxingTutorial)
         );
@@ -124,6 +126,8 @@ public static class InGameLayout
                 insufficientFundsWidget = funds,
                 environmentUnlockButton = unlock,
                 changeColorTip = tip.Object,
+                closeLidText = closeLid.Object,
+                applySealText = applySeal.Object,
             }
         );
         settings.OnClick(screen.OnPressOpenSettings);
@@ -139,6 +143,10 @@ public static class InGameLayout
             snapshot.Offset = new Vector2(-300 * t, -260 * t);
         }
     }
+
+    // What to do with the box, under the header, where the box never reaches.
+    private static RowLayout BoxingHint(string term) =>
+        Pill(Ramp.Paper.Face, Heading(term)).Named(term).Pinned(Anchor.Top, 0, BelowHeader + Sizes.Gap).Inactive();
 
     private static ReferenceDesignImage Reference(
         out Image picture,
