@@ -58,7 +58,7 @@ public sealed partial class Campaign
     }
 
     // First designs of unlocked models first, in the order of the store; then the earliest design left.
-    private static (NormalLevelData Level, DesignData Design) NextDesign()
+    internal static (NormalLevelData Level, DesignData Design) NextDesign()
     {
         var open = Levels.NormalLevelData.Where(level => State.HasUnlockedLevel(level.Id)).ToList();
         var left = open.Select(level =>
@@ -78,7 +78,7 @@ public sealed partial class Campaign
     private static bool IsDone(NormalLevelData level, DesignData design) =>
         State.GetCompletedDesign(level.Id, design.Id) is not null;
 
-    private void TapShelf(NormalLevelData level)
+    internal void TapShelf(NormalLevelData level)
     {
         var shelf =
             StoreManager.Instance.FindShelf(Levels.NormalLevelData.ToList().IndexOf(level) + 1)
