@@ -22,6 +22,7 @@ public static class GameScene
     public static void Load()
     {
         RegisterAssets();
+        StoreObjects.ReadAhead();
         App.Identifier = "com.example.veltrix";
         var (cards, uiCamera) = (SdkCardsLayout.Build(), ScreenObjects.BuildCamera());
         Sdk.Current = LocalSdk.Create(cards);

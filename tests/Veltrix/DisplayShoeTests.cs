@@ -1,3 +1,4 @@
+using Playtest;
 using Veltrix.Game;
 
 namespace Tests.GameTests;
@@ -20,5 +21,26 @@ public class DisplayShoeTests : LevelTestBase
         design.LacesId = "LacesFromAnOlderVersion";
         shoe.Load(design, isStoreShoe: false);
         Assert.Equal(own, shoe.laceRenderers.ConvertAll(renderer => renderer.Material));
+    }
+
+    [GameFact]
+    public void ShoesThatShowOneDesignShareItsTexturesUntilTheLastOfThemIsGone()
+    {
+        StartGame(new PreparedSave(1));
+        var model = Content.LevelLibrary.NormalLevelData[0].ShopPrefab.Value;
+        var design = State.GetCompletedDesign("LowTop", "Design1")!;
+        var (left, right) = (model.Spawn<DisplayShoe>(World.Root), model.Spawn<DisplayShoe>(World.Root));
+        left.Load(design, isStoreShoe: false);
+        right.Load(design, isStoreShoe: false);
+        var albedo = AlbedoOf(left);
+        Assert.NotNull(albedo);
+        Assert.Same(albedo, AlbedoOf(right));
+
+        left.Object.DestroyNow();
+        Assert.True(albedo.Exists());
+        right.Object.DestroyNow();
+        Assert.False(albedo.Exists());
+
+        static Texture? AlbedoOf(DisplayShoe shoe) => shoe.renderers[0].Material.GetTexture(Material.MainTexture);
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Models;
+using Task = System.Threading.Tasks.Task;
 
 namespace Veltrix.Scene;
 
@@ -9,6 +10,30 @@ namespace Veltrix.Scene;
 public static class StoreObjects
 {
     private const float TrophyLength = 3.5f;
+
+    // What the store is built from, of which the first read costs the most.
+    private static readonly string[] Models =
+    [
+        "Store/Shop.glb",
+        "Store/Shelf.glb",
+        "Store/Corner.glb",
+        .. ModelAssets.Ids.Select(id => $"models/{id}.light.glb"),
+    ];
+
+    /// <summary>Starts reading the store's models on other cores while the rest of the scene is built.</summary>
+    public static void ReadAhead() => _ = Task.Run(() => Parallel.ForEach(Models, ReadAhead));
+
+    private static void ReadAhead(string file)
+    {
+        try
+        {
+            Model.Load(file);
+        }
+        catch (ContentException)
+        {
+            // The model keeps its fault, which building the store then reports as usual.
+        }
+    }
 
     public static SceneObject Build()
     {

@@ -55,7 +55,7 @@ public sealed partial class Campaign
     }
 
     // First designs of unlocked models first, in the order of the store; then the earliest design left.
-    private static (NormalLevelData Level, DesignData Design) NextDesign()
+    internal static (NormalLevelData Level, DesignData Design) NextDesign()
     {
         var open = Levels.NormalLevelData.Where(level => State.HasUnlockedLevel(level.Id)).ToList();
         var left = open.Select(level =>

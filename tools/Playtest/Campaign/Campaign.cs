@@ -198,7 +198,7 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         Screens.MainMenuScreen is { HasFinishedOpening: true } menu && menu.IsActiveView();
 
     /// <summary>The control that shows a translation term and would answer a press now, if there is one.</summary>
-    private static Control? Showing(string term) =>
+    internal static Control? Showing(string term) =>
         World
             .Root.Tree()
             .Where(item => item.IsLive && item.Name == term)

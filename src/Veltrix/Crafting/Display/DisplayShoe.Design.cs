@@ -57,7 +57,7 @@ public sealed partial class DisplayShoe
         if (files == textures?.Files)
             pendingLoad = null;
         else if (!files.IsReduced)
-            Keep(DesignTextures.Read(files));
+            Keep(SharedDesignTextures.Take(files));
         else if (files != pendingLoad?.Files)
             pendingLoad = new DesignLoad(files);
     }
@@ -70,7 +70,8 @@ public sealed partial class DisplayShoe
 
     private void ReleaseDesign()
     {
-        textures?.Destroy();
+        if (textures is not null)
+            SharedDesignTextures.Release(textures);
         (textures, pendingLoad) = (null, null);
     }
 

@@ -1,0 +1,33 @@
+namespace Veltrix.Game;
+
+/// <summary>
+/// The full-size textures of the designs that display shoes show, decoded once for all the shoes that show the same
+/// files, such as the two of a pair, and destroyed when the last of them lets go.
+/// </summary>
+public static class SharedDesignTextures
+{
+    private static readonly Dictionary<DesignFiles, (DesignTextures Textures, int Users)> InUse = [];
+
+    /// <summary>The textures of some files, decoded now unless another shoe shows them already.</summary>
+    public static DesignTextures Take(DesignFiles files)
+    {
+        var (textures, users) = InUse.GetValueOrDefault(files);
+        textures ??= DesignTextures.Read(files);
+        InUse[files] = (textures, users + 1);
+        return textures;
+    }
+
+    /// <summary>Lets go of textures, taken here or not; they are destroyed once nothing shows them.</summary>
+    public static void Release(DesignTextures textures)
+    {
+        var isShared = InUse.TryGetValue(textures.Files, out var entry) && ReferenceEquals(entry.Textures, textures);
+        if (isShared && entry.Users > 1)
+        {
+            InUse[textures.Files] = (textures, entry.Users - 1);
+            return;
+        }
+        if (isShared)
+            InUse.Remove(textures.Files);
+        textures.Destroy();
+    }
+}
