@@ -10,7 +10,10 @@ namespace Playtest.Monkey;
 public sealed partial class Monkey(Player player)
 {
     private const float Beat = 0.25f;
-    private const float PlayShare = 0.5f;
+
+    // Bursts of real play come this often among the fumbling. At one in two, half an hour took a new player
+    // through only a fifth of the designs; a child who plays for half an hour mostly plays.
+    private const float PlayShare = 0.7f;
     private const float ShortestBurst = 5;
     private const float LongestBurst = 40;
 
@@ -30,7 +33,9 @@ public sealed partial class Monkey(Player player)
     /// <summary>How many designs were finished while it played, the last one too.</summary>
     public int Designs { get; private set; }
 
-    /// <summary>Whether it finished the one more design that it plays at the end.</summary>
+    /// <summary>
+    /// Whether it finished the one more design that it plays at the end, or, with none left, came back to the store.
+    /// </summary>
     public bool HasFinishedLastDesign { get; private set; }
 
     /// <summary>The last thing that real play could not do, to tell why the last design was not finished.</summary>
@@ -67,14 +72,16 @@ public sealed partial class Monkey(Player player)
         Designs = State.GetCompletedDesignCount() - before;
     }
 
+    // With every design made there is none left to finish: then the store, reached again, is what is left.
     private void FinishADesign()
     {
         var before = State.GetCompletedDesignCount();
+        var hasNoneLeft = Campaign.DesignsLeft() == 0;
         var end = Clock.Time + LastDesignSeconds;
         var lastTry = Clock.Time;
         while (Clock.Time < end && CanGoOn)
         {
-            if (State.GetCompletedDesignCount() > before && Campaign.IsInStore())
+            if ((hasNoneLeft || State.GetCompletedDesignCount() > before) && Campaign.IsInStore())
             {
                 HasFinishedLastDesign = true;
                 return;

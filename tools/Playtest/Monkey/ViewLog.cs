@@ -12,6 +12,10 @@ internal sealed class ViewLog : IDisposable
 {
     private const string StagePrefix = "Stage/";
 
+    // Every other view and stage is to be seen by twenty seeds taken together: by the union of what they saw, not by
+    // each. A new player's half hour ends long before the last design, and a long-time player's start has no
+    // locked shelf left to offer a figurine on, so one seed sees the start of the game or its end but not both.
+
     // Views that the scene holds but that no player can open, each with the reason.
     private static readonly Dictionary<string, string> NotForPlayers = new()
     {
