@@ -1,4 +1,6 @@
+using Marnook.UI;
 using Veltrix.Game;
+using Veltrix.UI;
 
 namespace Playtest.Monkey;
 
@@ -17,12 +19,13 @@ public sealed partial class Monkey(Player player)
     private const float ShortestBurst = 5;
     private const float LongestBurst = 40;
 
-    // Game seconds that the last design may take, played with only as much fumbling as a lost player does.
+    // Game seconds that the last design may take, played with no fumbling but a lost player's.
     private const float LastDesignSeconds = 600;
     private const float LostSeconds = 5;
 
     private readonly Campaign campaign = new(player);
     private int otherInputs;
+    private double lastLostPress;
 
     /// <summary>
     /// How many presses, wheel turns and keys it and its real play made, counting each loss of focus and each jump of
@@ -78,7 +81,6 @@ public sealed partial class Monkey(Player player)
         var before = State.GetCompletedDesignCount();
         var hasNoneLeft = Campaign.DesignsLeft() == 0;
         var end = Clock.Time + LastDesignSeconds;
-        var lastTry = Clock.Time;
         while (Clock.Time < end && CanGoOn)
         {
             if ((hasNoneLeft || State.GetCompletedDesignCount() > before) && Campaign.IsInStore())
@@ -88,19 +90,32 @@ public sealed partial class Monkey(Player player)
             }
             PlayOn();
             Watch();
-
-            // When real play changes nothing that can be seen, a lost player presses whatever answers.
-            if (Clock.Time - Math.Max(lastChange, lastTry) > LostSeconds)
-            {
-                TapAControl();
-                lastTry = Clock.Time;
-            }
         }
     }
 
-    // One step of real play, which its fumbling may have thrown off; then it tries again later.
+    // Real play goes on from a screen over the store by its largest green button, but fumbling opens screens on
+    // which that button buys rather than leaves, such as the shop of accessories, where it would press it again and
+    // again: a player who came to make designs leaves such a screen by its cross, if it has one.
+    private static Control? CloseOverTheStore() =>
+        !LevelManager.Instance.HasLevelStarted
+        && !Campaign.IsInStore()
+        && UIManager.Instance.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
+            ? Player
+                .Pressables()
+                .Find(control => control.Object.Name == "Close" && control.Object.IsWithin(view.Object))
+            : null;
+
+    // One step of real play, which its fumbling may have thrown off; then it tries again later. Real play knows the
+    // ways on through a level and the store, not each popup that fumbling or a new day opens over them, such as the
+    // settings or a daily gift: when for some seconds it changes nothing that can be seen, a lost player presses
+    // whatever answers.
     private void PlayOn()
     {
+        if (CloseOverTheStore() is { } close)
+        {
+            player.Tap(close);
+            return;
+        }
         try
         {
             if (campaign.Step())
@@ -113,5 +128,10 @@ public sealed partial class Monkey(Player player)
                 player.Release();
         }
         player.Wait(Beat);
+        if (Clock.Time - Math.Max(lastChange, lastLostPress) > LostSeconds)
+        {
+            TapAControl();
+            lastLostPress = Clock.Time;
+        }
     }
 }

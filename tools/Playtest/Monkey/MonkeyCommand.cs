@@ -16,9 +16,9 @@ internal static class MonkeyCommand
     private const int MostLegs = 100;
 
     // Every fourth seed starts as a player who has come back to the game for a long time and has only a few designs
-    // left, since from an empty folder half an hour of a child's play ends far from the last design; so that the end
-    // of the game, too, is seen within a run. The others start as a new player, as the store's first views and the
-    // locked shelves are only seen then.
+    // left: so that the end of the game is sure to fall within those runs, as a new player's half hour reaches it in
+    // most seeds but not all, and so that the game is fumbled at in a full store, from a save it did not make in the
+    // run. The others start as a new player, as the first views and the offer of a locked figurine are only seen then.
     private const int LongTimePlayerEvery = 4;
     private const int MostDesignsLeft = 8;
 
