@@ -36,6 +36,22 @@ public class MonkeyTests : SceneTestBase
         );
     }
 
+    // Every fourth seed starts as a player with few designs left; this one has a single design left, so that the
+    // end of the game comes within its minute, and the store after it is the last thing to reach.
+    [GameFact]
+    public void ALongTimePlayersSeedPlaysOnToTheEndOfTheGame()
+    {
+        using var run = new RunningProgram(
+            "Playtest.dll",
+            ["monkey", "--seed", "16", "--minutes", "1", "--data-dir", DataFolder]
+        );
+        var (code, errors) = run.WaitForExit();
+        var result = JsonNode.Parse(run.Lines("{")[^1])!;
+        Assert.True(code == 0, $"{result} {errors}");
+        Assert.Equal(1, (int?)result["designsLeftAtStart"]);
+        Assert.Contains("GameCompleteScreen", result["viewsSeen"]!.AsArray().Select(view => (string)view!));
+    }
+
     [GameFact]
     public void AGameUnderAPaneThatTakesEveryPressIsStuck()
     {

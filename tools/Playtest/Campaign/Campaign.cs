@@ -189,9 +189,12 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
         player.Wait(0.5f);
     }
 
-    private static int DesignsLeft() =>
-        ContentManager.Instance.LevelLibrary.NormalLevelData.Sum(level => level.Designs.Count)
-        - State.GetCompletedDesignCount();
+    /// <summary>How many designs the game has in all.</summary>
+    public static int AllDesigns() =>
+        ContentManager.GetLibrary<LevelLibrary>().NormalLevelData.Sum(level => level.Designs.Count);
+
+    /// <summary>How many designs are still to be made.</summary>
+    public static int DesignsLeft() => AllDesigns() - State.GetCompletedDesignCount();
 
     /// <summary>Whether the store's menu is open and on top.</summary>
     public static bool IsInStore() =>

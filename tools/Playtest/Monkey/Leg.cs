@@ -23,8 +23,11 @@ internal sealed record Leg(
     /// <summary>Whether the game went on to the end of the run rather than quit.</summary>
     public bool HasEnded => !Quit;
 
-    /// <summary>Plays a leg in a process of its own, and reads what it printed.</summary>
-    public static Leg Play(int seed, float minutes, string folder, DateTimeOffset start)
+    /// <summary>
+    /// Plays a leg in a process of its own, and reads what it printed. Given how many designs are left, it starts
+    /// from the save of a player who has made all the others.
+    /// </summary>
+    public static Leg Play(int seed, float minutes, string folder, DateTimeOffset start, int? designsLeft)
     {
         using var process = ThisProgram.Start([
             "monkey",
@@ -36,6 +39,7 @@ internal sealed record Leg(
             folder,
             "--leg-start",
             $"{start:O}",
+            .. designsLeft is { } left ? (string[])["--designs-left", $"{left}"] : [],
         ]);
         var last = "";
         while (process.StandardOutput.ReadLine() is { } line)
@@ -48,12 +52,13 @@ internal sealed record Leg(
     }
 
     /// <summary>In a leg's process: starts the game, plays and prints the leg as the last line.</summary>
-    public static int Run(int seed, float minutes, string folder, DateTimeOffset start)
+    public static int Run(int seed, float minutes, string folder, DateTimeOffset start, int? designsLeft)
     {
         using var exceptions = new LoggedExceptions();
         var host = new Headless(folder, seed, start);
         using var views = new ViewLog();
-        var monkey = new Monkey(host.StartGame());
+        var save = designsLeft is { } left ? new PreparedSave(Campaign.AllDesigns() - left) : null;
+        var monkey = new Monkey(host.StartGame(save));
         monkey.Play(minutes);
         if (monkey.StuckAt is { } stuckAt)
             Console.Error.WriteLine($"Stuck at {stuckAt}.");

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Veltrix.Managers;
+using Veltrix.UI;
 
 namespace Playtest.Monkey;
 
@@ -7,6 +8,11 @@ public sealed partial class Monkey
 {
     private const float LongestPause = 1;
     private const float LongestAway = 20;
+
+    // Of the times that it would press the button that quits, it does in one of these. A child taps that button
+    // as often as any, but at one press in two the quit question ended nearly every burst that found it, and a half
+    // hour went mostly on starting the game again rather than on getting anywhere in it.
+    private const int QuitOdds = 4;
 
     private enum Mischief
     {
@@ -85,8 +91,13 @@ public sealed partial class Monkey
     }
 
     // Where a press would reach one of the controls that answer now, if there is one.
-    private static Vector2? ControlPixel() =>
-        Player.Pressables() is { Count: > 0 } controls ? Player.AimAt(Rng.Pick(controls)) : null;
+    private static Vector2? ControlPixel()
+    {
+        var controls = Player.Pressables();
+        if (controls.Count > 1 && Rng.Below(QuitOdds) != 0)
+            controls.Remove(UIManager.Instance.ExitGameScreen.sureBtn);
+        return controls is [] ? null : Player.AimAt(Rng.Pick(controls));
+    }
 
     // Where a press would land on one of the things of the scene that a tap may answer, such as a shelf or a lid.
     private static Vector2? ThingPixel()

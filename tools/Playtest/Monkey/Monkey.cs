@@ -1,4 +1,6 @@
+using Marnook.UI;
 using Veltrix.Game;
+using Veltrix.UI;
 
 namespace Playtest.Monkey;
 
@@ -10,16 +12,20 @@ namespace Playtest.Monkey;
 public sealed partial class Monkey(Player player)
 {
     private const float Beat = 0.25f;
-    private const float PlayShare = 0.5f;
+
+    // Bursts of real play come this often among the fumbling. At one in two, half an hour took a new player
+    // through only a fifth of the designs; a child who plays for half an hour mostly plays.
+    private const float PlayShare = 0.7f;
     private const float ShortestBurst = 5;
     private const float LongestBurst = 40;
 
-    // Game seconds that the last design may take, played with only as much fumbling as a lost player does.
+    // Game seconds that the last design may take, played with no fumbling but a lost player's.
     private const float LastDesignSeconds = 600;
     private const float LostSeconds = 5;
 
     private readonly Campaign campaign = new(player);
     private int otherInputs;
+    private double lastLostPress;
 
     /// <summary>
     /// How many presses, wheel turns and keys it and its real play made, counting each loss of focus and each jump of
@@ -30,7 +36,9 @@ public sealed partial class Monkey(Player player)
     /// <summary>How many designs were finished while it played, the last one too.</summary>
     public int Designs { get; private set; }
 
-    /// <summary>Whether it finished the one more design that it plays at the end.</summary>
+    /// <summary>
+    /// Whether it finished the one more design that it plays at the end, or, with none left, came back to the store.
+    /// </summary>
     public bool HasFinishedLastDesign { get; private set; }
 
     /// <summary>The last thing that real play could not do, to tell why the last design was not finished.</summary>
@@ -67,33 +75,47 @@ public sealed partial class Monkey(Player player)
         Designs = State.GetCompletedDesignCount() - before;
     }
 
+    // With every design made there is none left to finish: then the store, reached again, is what is left.
     private void FinishADesign()
     {
         var before = State.GetCompletedDesignCount();
+        var hasNoneLeft = Campaign.DesignsLeft() == 0;
         var end = Clock.Time + LastDesignSeconds;
-        var lastTry = Clock.Time;
         while (Clock.Time < end && CanGoOn)
         {
-            if (State.GetCompletedDesignCount() > before && Campaign.IsInStore())
+            if ((hasNoneLeft || State.GetCompletedDesignCount() > before) && Campaign.IsInStore())
             {
                 HasFinishedLastDesign = true;
                 return;
             }
             PlayOn();
             Watch();
-
-            // When real play changes nothing that can be seen, a lost player presses whatever answers.
-            if (Clock.Time - Math.Max(lastChange, lastTry) > LostSeconds)
-            {
-                TapAControl();
-                lastTry = Clock.Time;
-            }
         }
     }
 
-    // One step of real play, which its fumbling may have thrown off; then it tries again later.
+    // Real play goes on from a screen over the store by its largest green button, but fumbling opens screens on
+    // which that button buys rather than leaves, such as the shop of accessories, where it would press it again and
+    // again: a player who came to make designs leaves such a screen by its cross, if it has one.
+    private static Control? CloseOverTheStore() =>
+        !LevelManager.Instance.HasLevelStarted
+        && !Campaign.IsInStore()
+        && UIManager.Instance.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
+            ? Player
+                .Pressables()
+                .Find(control => control.Object.Name == "Close" && control.Object.IsWithin(view.Object))
+            : null;
+
+    // One step of real play, which its fumbling may have thrown off; then it tries again later. Real play knows the
+    // ways on through a level and the store, not each popup that fumbling or a new day opens over them, such as the
+    // settings or a daily gift: when for some seconds it changes nothing that can be seen, a lost player presses
+    // whatever answers.
     private void PlayOn()
     {
+        if (CloseOverTheStore() is { } close)
+        {
+            player.Tap(close);
+            return;
+        }
         try
         {
             if (campaign.Step())
@@ -106,5 +128,10 @@ public sealed partial class Monkey(Player player)
                 player.Release();
         }
         player.Wait(Beat);
+        if (Clock.Time - Math.Max(lastChange, lastLostPress) > LostSeconds)
+        {
+            TapAControl();
+            lastLostPress = Clock.Time;
+        }
     }
 }

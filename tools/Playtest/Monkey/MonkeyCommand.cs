@@ -15,6 +15,13 @@ internal static class MonkeyCommand
 {
     private const int MostLegs = 100;
 
+    // Every fourth seed starts as a player who has come back to the game for a long time and has only a few designs
+    // left: so that the end of the game is sure to fall within those runs, as a new player's half hour reaches it in
+    // most seeds but not all, and so that the game is fumbled at in a full store, from a save it did not make in the
+    // run. The others start as a new player, as the first views and the offer of a locked figurine are only seen then.
+    private const int LongTimePlayerEvery = 4;
+    private const int MostDesignsLeft = 8;
+
     // The first leg starts on the same day for every seed, so that one replays the same game whenever it is run.
     private static readonly DateTimeOffset Start = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
 
@@ -41,6 +48,7 @@ internal static class MonkeyCommand
         Description = "The game's data folder, kept afterwards; a new one that is then deleted if not given.",
     };
     private static readonly Option<DateTimeOffset?> LegStart = new("--leg-start") { Hidden = true };
+    private static readonly Option<int?> DesignsLeftAtStart = new("--designs-left") { Hidden = true };
 
     public static Command Create()
     {
@@ -50,10 +58,17 @@ internal static class MonkeyCommand
             Minutes,
             DataDir,
             LegStart,
+            DesignsLeftAtStart,
         };
         command.SetAction(options =>
             options.GetValue(LegStart) is { } start
-                ? Leg.Run(options.GetValue(Seed), options.GetValue(Minutes), options.GetRequiredValue(DataDir)!, start)
+                ? Leg.Run(
+                    options.GetValue(Seed),
+                    options.GetValue(Minutes),
+                    options.GetRequiredValue(DataDir)!,
+                    start,
+                    options.GetValue(DesignsLeftAtStart)
+                )
                 : Run(options.GetValue(Seed), options.GetValue(Minutes), options.GetValue(DataDir))
         );
         return command;
@@ -67,13 +82,21 @@ internal static class MonkeyCommand
             ? Directory.CreateTempSubdirectory("veltrix-monkey-")
             : Directory.CreateDirectory(dataDir);
         List<Leg> legs = [];
+        Rng.Seed(seed);
+        // A folder that already holds a game is played on as it stands, and its save is never replaced.
+        var designsLeft = DesignsLeft(seed) is { } few && !folder.EnumerateFileSystemInfos().Any() ? few : (int?)null;
         try
         {
-            Rng.Seed(seed);
             var (calendar, left) = (Start, minutes * 60.0);
             while (legs.Count < MostLegs && legs is not [.., { HasEnded: true }])
             {
-                var leg = Leg.Play(SeedOf(seed, legs.Count), (float)Math.Max(0, left) / 60, folder.FullName, calendar);
+                var leg = Leg.Play(
+                    SeedOf(seed, legs.Count),
+                    (float)Math.Max(0, left) / 60,
+                    folder.FullName,
+                    calendar,
+                    legs is [] ? designsLeft : null
+                );
                 legs.Add(leg);
                 (calendar, left) = (leg.Calendar + Away(), left - leg.GameSeconds);
             }
@@ -94,6 +117,7 @@ internal static class MonkeyCommand
                     exceptions = result.Exceptions,
                     stuck = result.Stuck,
                     viewsNotSeen = result.ViewsNotSeen,
+                    designsLeftAtStart = designsLeft,
                     designs = result.Designs,
                     finishedLastDesign = result.FinishedLastDesign,
                     restarts = legs.Count - 1,
@@ -104,6 +128,10 @@ internal static class MonkeyCommand
         );
         return result is { Exceptions: 0, Stuck: false, FinishedLastDesign: true } ? 0 : 1;
     }
+
+    // How many designs a long-time player has left to make, or none for a new player.
+    private static int? DesignsLeft(int seed) =>
+        seed % LongTimePlayerEvery == 0 ? 1 + Rng.Below(MostDesignsLeft) : null;
 
     // The first leg plays the seed itself, so that a game that never quits is one process with that seed.
     private static int SeedOf(int seed, int leg) => leg == 0 ? seed : unchecked(seed * 7919 + leg);

@@ -12,6 +12,10 @@ internal sealed class ViewLog : IDisposable
 {
     private const string StagePrefix = "Stage/";
 
+    // Every other view and stage is to be seen by twenty seeds taken together: by the union of what they saw, not by
+    // each. A long-time player's start has no locked figurine left to offer, and the offer shows only on a tap of a
+    // locked shelf while its video is ready, which a new player's half hour of real play often passes by.
+
     // Views that the scene holds but that no player can open, each with the reason.
     private static readonly Dictionary<string, string> NotForPlayers = new()
     {
