@@ -45,6 +45,8 @@ public class FigurineStageTests : LevelTestBase
         Assert.All(CornersOnScreen(box), pixel => Assert.True(room.Contains(pixel), $"{pixel} is outside {room}"));
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
         Host.Run(0.8f);
+        // While its lids are shut, the box keeps some air at its sides.
+        Assert.All(CornersOnScreen(box), pixel => Assert.InRange(pixel.X / Screen.Size.X, 0.15f, 0.85f));
 
         CloseLid(box, box.leftLidCollider);
         Assert.Equal((true, false), (box.LeftLidFinished, box.RightLidFinished));
