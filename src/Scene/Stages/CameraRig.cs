@@ -40,7 +40,7 @@ public sealed class CameraRig
                 .When(CameraManager.Bool_IsBoxing, false, "Painting")
                 .When(_ => IsChoosingPedestal, "Pedestal")
                 .When(_ => HasBox, "BoxRising"),
-            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 3, distance: 42))
+            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 5, distance: 42))
                 .When(CameraManager.Bool_IsBoxing, false, "BoxFront"),
             Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 5, distance: 40))
                 .When(CameraManager.Bool_IsBoxing, true, "BoxRising")
