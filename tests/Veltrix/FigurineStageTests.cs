@@ -47,6 +47,8 @@ public class FigurineStageTests : LevelTestBase
         Host.Run(0.8f);
         var (closeLid, applySeal) = (Screens.InGameScreen.closeLidText!, Screens.InGameScreen.applySealText!);
         Assert.Equal((true, false), (closeLid.IsLive, applySeal.IsLive));
+        // While its lids are shut, the box keeps some air at its sides.
+        Assert.All(CornersOnScreen(box), pixel => Assert.InRange(pixel.X / Screen.Size.X, 0.15f, 0.85f));
 
         CloseLid(box, box.leftLidCollider);
         Assert.Equal((true, false), (box.LeftLidFinished, box.RightLidFinished));
@@ -89,18 +91,18 @@ public class FigurineStageTests : LevelTestBase
     }
 
     // Where the corners of the box's inside are seen.
-    private static IEnumerable<Vector2> CornersOnScreen(ShoeBox box)
+    private static IEnumerable<Vector2> CornersOnScreen(ShoeBox box) =>
+        Corners(box.trigger!.Bounds).Select(point => Camera.WorldToScreen(point).XY);
+
+    private static IEnumerable<Vector3> Corners(Bounds bounds)
     {
-        var (low, high) = (box.trigger!.Bounds.Min, box.trigger.Bounds.Max);
+        var (low, high) = (bounds.Min, bounds.Max);
         for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
+            yield return new Vector3(
                 (corner & 1) == 0 ? low.X : high.X,
                 (corner & 2) == 0 ? low.Y : high.Y,
                 (corner & 4) == 0 ? low.Z : high.Z
             );
-            yield return Camera.WorldToScreen(point).XY;
-        }
     }
 
     [GameFact]
@@ -157,6 +159,35 @@ public class FigurineStageTests : LevelTestBase
         // Without a pedestal, the box rises the whole way.
         RaiseBox();
         Assert.Equal(Level.boxingController.ShoeBoxStartY + 9, Level.ShoeBox.Object.LocalPosition.Y, 0.01f);
+    }
+
+    [GameTheory]
+    [InlineData("BearRunner")]
+    [InlineData("RobotMoonBoot")]
+    public void WhileAPedestalIsChosenItAndTheWholeFigurineAreSeenAboveTheTray(string design)
+    {
+        StartInStore();
+        StartPainting(design);
+        SubmitPainting();
+        Pose();
+        RunUntil(() => Level.IsPedestalPhase);
+        Host.Run(1);
+        var (floor, ceiling) = (
+            Screens.InGameScreen.submitButton.UIRect.ScreenRect.Max.Y,
+            Screens.InGameScreen.header.UIRect.ScreenRect.Min.Y
+        );
+        var pedestal = Shoe.CurrentPedestal!.Object.AllBelow<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (bounds, part) => bounds.Include(part.Mesh.Bounds.Transform(part.Object.ToWorld)));
+        Assert.All(
+            Corners(pedestal),
+            point =>
+            {
+                var pixel = Camera.WorldToScreen(point).XY;
+                Assert.InRange(pixel.X, 0, Screen.Size.X);
+                Assert.InRange(pixel.Y, floor, ceiling);
+            }
+        );
+        Assert.InRange(Camera.WorldToScreen(FigurineBounds().Max with { X = 0 }).Y, floor, ceiling);
     }
 
     [GameFact]

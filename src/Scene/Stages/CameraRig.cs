@@ -22,8 +22,9 @@ public sealed class CameraRig
     public SceneObject Root { get; }
     public Animator Animator { get; }
 
-    // A figurine being posed stands taller than its shoe, so the camera steps back to show its head and hands. The
-    // pedestal stage shares the boxing view; once a box has come, the camera steps back to show it whole, lids
+    // A figurine being posed stands taller than its shoe, so the camera steps back to show its head and hands. While a
+    // pedestal is chosen the camera looks low and from further back, so that its shape shows under the sole and
+    // the figurine stands whole above the tray; once a box has come, the camera steps back to show it whole, lids
     // and all, as it rises round the figurine and from the front once it is up. Shut, the box stands above the
     // level's checklist until it is put away.
     private AnimationLayer Views() =>
@@ -32,10 +33,14 @@ public sealed class CameraRig
             Swing("Posing", Around(pitch: 0, yaw: 0, height: 2.6f, distance: 24))
                 .When(CameraManager.Bool_IsBoxing, true, "Boxing")
                 .When(_ => !IsPosing, "Painting"),
+            Swing("Pedestal", Around(pitch: 10, yaw: 0, height: 0.8f, distance: 48))
+                .When(CameraManager.Bool_IsBoxing, false, "Painting")
+                .When(_ => !IsChoosingPedestal, "Boxing"),
             Swing("Boxing", Around(pitch: 28, yaw: 0, height: 1, distance: 30))
                 .When(CameraManager.Bool_IsBoxing, false, "Painting")
+                .When(_ => IsChoosingPedestal, "Pedestal")
                 .When(_ => HasBox, "BoxRising"),
-            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 4, distance: 30))
+            Swing("BoxRising", Around(pitch: 28, yaw: 0, height: 5, distance: 42))
                 .When(CameraManager.Bool_IsBoxing, false, "BoxFront"),
             Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 5, distance: 40))
                 .When(CameraManager.Bool_IsBoxing, true, "BoxRising")
@@ -45,6 +50,8 @@ public sealed class CameraRig
                 .When(CameraManager.Bool_IsBoxing, true, "Boxing")
                 .When(_ => !HasBox, "Painting")
         ).On(CameraManager.Trig_BoxSelected, "BoxSelected");
+
+    private static bool IsChoosingPedestal => LevelManager.InstanceOrNull?.IsPedestalPhase == true;
 
     private static bool HasBox => LevelManager.InstanceOrNull?.ShoeBox is not null;
 
