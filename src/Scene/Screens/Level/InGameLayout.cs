@@ -86,8 +86,8 @@ public static class InGameLayout
                 .Pinned(Anchor.TopRight, Sizes.Margin, BelowHeader),
             HeaderLayout.InsufficientFunds("InGameScreen/InsufficientFundLabel").As(out var funds),
             Effects.Confetti().As(out var confetti).Pinned(Anchor.Top, 0, 400),
-            BoxingHint("InGameScreen/CloseLid").As(out var closeLid),
-            BoxingHint("InGameScreen/ApplySeal").As(out var applySeal),
+            BoxingHint("close lid", "InGameScreen/CloseLid").As(out var closeLid),
+            BoxingHint("apply seal", "InGameScreen/ApplySeal").As(out var applySeal),
             PaintingTutorialLayout.Build(paints, tabItems[1]).As(out var paintingTutorial),
             BoxingTutorialLayout.Build().As(out var boxingTutorial)
         );
@@ -145,8 +145,8 @@ public static class InGameLayout
     }
 
     // What to do with the box, under the header, where the box never reaches.
-    private static RowLayout BoxingHint(string term) =>
-        Pill(Ramp.Paper.Face, Heading(term)).Named(term).Pinned(Anchor.Top, 0, BelowHeader + Sizes.Gap).Inactive();
+    private static RowLayout BoxingHint(string name, string term) =>
+        Pill(Ramp.Paper.Face, Heading(term)).Named(name).Pinned(Anchor.Top, 0, BelowHeader + Sizes.Gap).Inactive();
 
     private static ReferenceDesignImage Reference(
         out Image picture,
