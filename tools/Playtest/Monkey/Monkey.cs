@@ -97,9 +97,10 @@ public sealed partial class Monkey(Player player)
     // which that button buys rather than leaves, such as the shop of accessories, where it would press it again and
     // again: a player who came to make designs leaves such a screen by its cross, if it has one.
     private static Control? CloseOverTheStore() =>
-        !LevelManager.Instance.HasLevelStarted
-        && !Campaign.IsInStore()
-        && UIManager.Instance.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
+        !LevelManager.Instance.HasLevelStarted && !Campaign.IsInStore() ? CloseOfTheTopView() : null;
+
+    private static Control? CloseOfTheTopView() =>
+        UIManager.Instance.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
             ? Player
                 .Pressables()
                 .Find(control => control.Object.Name == "Close" && control.Object.IsWithin(view.Object))
@@ -130,7 +131,15 @@ public sealed partial class Monkey(Player player)
         player.Wait(Beat);
         if (Clock.Time - Math.Max(lastChange, lastLostPress) > LostSeconds)
         {
-            TapAControl();
+            // A popup that real play does not know, such as the settings over a level, is closed by its cross first;
+            // the cross of the construction screen leaves the level.
+            if (
+                UIManager.Instance.ScreenManager.CurrentView is not ConstructionScreen
+                && CloseOfTheTopView() is { } cross
+            )
+                player.Tap(cross);
+            else
+                TapAControl();
             lastLostPress = Clock.Time;
         }
     }
