@@ -7,7 +7,9 @@ namespace Veltrix.Scene.Theme;
 public static class Icons
 {
     private const string Folder = "icons";
-    private const string SharedFolder = "Shared/";
+
+    // Pieces that other drawings are built of, not icons of their own.
+    private const string PiecesFolder = "Pieces/";
     private const float Side = 128;
 
     // As shares of an icon's side.
@@ -24,7 +26,7 @@ public static class Icons
             .EnumerateFiles(Assets.PathOf(Folder), "*.svg", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(Assets.PathOf(Folder), file), null))
             .Select(name => name.Replace(Path.DirectorySeparatorChar, '/'))
-            .Where(name => !name.StartsWith(SharedFolder))
+            .Where(name => !name.StartsWith(PiecesFolder))
             .Order(StringComparer.Ordinal);
 
     extension(Icon icon)
