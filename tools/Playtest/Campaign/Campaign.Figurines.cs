@@ -10,9 +10,12 @@ public sealed partial class Campaign
     // The stage's own Done comes back only once the seal is drawn.
     private bool IsBoxingUnderWay() => Level is { IsBoxingPhase: true, ShoeBox: { } box } && sealedBox != box;
 
-    // Poses a figurine, then brings its box up, shuts the lids and draws the seal, each as its hint shows.
+    // Poses a figurine, then brings its box up, shuts the lids and draws the seal, each as its hint shows. A popup
+    // over the stage, such as the settings, would take the drags, so nothing is done until it has gone.
     private bool ActOnFigurine()
     {
+        if (Screens.ScreenManager.CurrentView != Screens.InGameScreen)
+            return false;
         if (Player.PoseShowing() is { } figurine)
         {
             takePicture?.Invoke($"{Level.CurrentLevelData.Id}-pose{figurine.CurrentPoseIndex + 1}");
