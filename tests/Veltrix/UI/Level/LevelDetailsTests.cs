@@ -39,6 +39,7 @@ public class LevelDetailsTests : SceneTestBase
             Screen.shoeElements.Select(pip => pip.shoeIcon.Sprite == pip.completedSprite)
         );
         Assert.True(Cells[1].completeContent.Object.IsLive);
+        RunUntil(() => Screen.HasFinishedOpening);
         Assert.Single(Cells[1].shoePairSpawner.leftParent.Children);
 
         // The shelves sell on while the screen is open.
@@ -50,6 +51,28 @@ public class LevelDetailsTests : SceneTestBase
             ("LowTop", "Design3"),
             (LevelManager.Instance.CurrentLevelData.Id, LevelManager.Instance.CurrentDesignData.Id)
         );
+    }
+
+    [GameFact]
+    public void TheDetailsWaitFaintWhileTheirShoesStandOneCellAFrameAndOpenWithEveryOne()
+    {
+        StartInStore(designs: 47);
+        Screen.Load(new LevelDetailsScreenData("LowTop"));
+        var (group, standing) = (Screen.Object.Find<CanvasGroup>()!, new List<int>());
+        do
+        {
+            Host.Step();
+            standing.Add(Cells.Count(HasShoes));
+            Assert.True(group.Alpha < 0.1f || Screen.HasShownDesigns, $"{group.Alpha}");
+        } while (!Screen.HasShownDesigns);
+        RunUntil(() => Screen.HasFinishedOpening);
+
+        Assert.Equal([1, 2, 3, 4], standing.Distinct());
+        Assert.All(Cells, cell => Assert.True(HasShoes(cell)));
+
+        static bool HasShoes(ShoeDesignGridItem cell) =>
+            cell.shoePairSpawner is var spawner
+            && spawner.leftParent.Children.Count + spawner.singleShoeParent.Children.Count > 0;
     }
 
     [GameFact]

@@ -17,10 +17,14 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     public required Header header;
 
     private List<ShoeDesignGridItem>? designGridItems;
+    private Routine? showingShoes;
     private string levelId = "";
     private NormalLevelData? level;
 
     private static UserData Player => GameManager.Instance.UserData;
+
+    /// <summary>Whether every design's shoes stand in their cells, so that the screen may open past its first faint frame.</summary>
+    public bool HasShownDesigns => showingShoes is not { IsRunning: true };
 
     public override void Load(LevelDetailsScreenData data, bool openOnTop)
     {
@@ -55,6 +59,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
 
     public override void Exit()
     {
+        StopShowingShoes();
         base.Exit();
         SalesManager.OnSalesUpdated -= OnSalesUpdated;
         SettingsScreen.OnLanguageChanged -= OnLanguageChanged;
@@ -65,6 +70,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     public void OnPressClose()
     {
         GameManager.Instance.ToggleStoreManager(true);
+        StopShowingShoes();
         GridItems.ForEach(item => item.DespawnAllShoes());
         CloseSelf();
         AD.ShowHutui();
@@ -103,6 +109,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
 
     private void LoadDesignGrid()
     {
+        StopShowingShoes();
         if (level is null)
             return;
         var firstGuided = level.Designs.FirstOrDefault(design => design.DesignType == DesignType.Guided);
@@ -119,5 +126,26 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
             var design = level.Designs[index];
             cell.Load(design, levelId, GoToLevel, design.DesignType == DesignType.FreeStyle && isFreeStyleLocked);
         }
+        showingShoes = Run(CR_ShowShoes(GridItems.FindAll(cell => cell.Object.Active)));
+    }
+
+    // One cell a frame, in order, while the screen waits faint and the pictures are decoded on other cores. The
+    // renderer keeps a picture of shoes that stood still for two frames, so no frame draws more than two pairs, and
+    // every pair is there once the screen shows. Frames, not decoding, set the pace, so that a run on a stepped clock
+    // opens the screen on the same frame every time.
+    private IEnumerator<Wait> CR_ShowShoes(List<ShoeDesignGridItem> cells)
+    {
+        foreach (var cell in cells)
+        {
+            yield return Wait.NextFrame;
+            cell.ShowShoes();
+        }
+        yield return Wait.NextFrame;
+    }
+
+    private void StopShowingShoes()
+    {
+        showingShoes?.Stop();
+        SharedDesignTextures.ForgetExpected();
     }
 }
