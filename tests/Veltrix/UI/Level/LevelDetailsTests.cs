@@ -1,4 +1,5 @@
 using Playtest;
+using Veltrix.Construction;
 using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.UI;
@@ -73,6 +74,35 @@ public class LevelDetailsTests : SceneTestBase
         static bool HasShoes(ShoeDesignGridItem cell) =>
             cell.shoePairSpawner is var spawner
             && spawner.leftParent.Children.Count + spawner.singleShoeParent.Children.Count > 0;
+    }
+
+    [GameFact]
+    public void AModelBuiltAheadWhileTheDetailsShowStartsOnlyItsOwnLevelAndOnlyOnce()
+    {
+        StartInStore(designs: 7);
+        Screen.Load(new LevelDetailsScreenData("LowTop"));
+        RunUntil(() => Screen.HasFinishedOpening);
+        Screen.OnPressClose();
+
+        Start("HighTop", "Design1");
+        var built = Start("LowTop", "Design3");
+        Assert.NotSame(built, Start("LowTop", "Design3"));
+
+        ModelConstruction Start(string levelId, string designId)
+        {
+            GameManager.Instance.LoadLevel(levelId, designId);
+            Host.Step();
+            return Construction(levelId);
+        }
+
+        static ModelConstruction Construction(string levelId)
+        {
+            var model = Assert.Single(LevelManager.Instance.constructionShoeContainer.AllBelow<ModelConstruction>());
+            var level = ContentManager.Instance.LevelLibrary.FindNormalLevelById(levelId)!;
+            Assert.Same(level.ConstructionPrefab.Value, model.Object.Template);
+            Assert.All(model.constructionPieces, piece => Assert.True(piece.Object.IsLive));
+            return model;
+        }
     }
 
     [GameFact]

@@ -84,6 +84,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     protected override void Init()
     {
         base.Init();
+        OnShow += PrepareFirstChoice;
         this.Require(designerBackground);
         this.Require(shoeTitleImage);
         this.Require(descriptionText);
@@ -141,6 +142,13 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
             cell.ShowShoes();
         }
         yield return Wait.NextFrame;
+    }
+
+    // Once the screen is still, the player is likely to start one of its designs.
+    private void PrepareFirstChoice()
+    {
+        if (level is not null)
+            LevelManager.Instance.PrepareConstruction(level);
     }
 
     private void StopShowingShoes()
