@@ -30,6 +30,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     {
         levelId = data.LevelId;
         level = ContentManager.Instance.LevelLibrary.FindNormalLevelById(levelId);
+        level?.ShopPrefab.Value.ReadAhead();
         level?.Designer.RefreshDesignerData();
         LevelDetailsCompletedDesignElement.LoadAll(shoeElements, levelId);
         if (level?.Designer.DesignerData is { } designer)
