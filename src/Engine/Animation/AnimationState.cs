@@ -48,7 +48,7 @@ public sealed class AnimationState(string name, float seconds = 0)
         return this;
     }
 
-    /// <summary>Keeps the clip at its start until a condition holds, as a view that waits for what it shows.</summary>
+    /// <summary>Holds the clip's time still while a condition is false, as a view that waits for what it shows.</summary>
     public AnimationState WaitingFor(Func<bool> condition)
     {
         isReady = condition;

@@ -71,6 +71,10 @@ public class LevelDetailsTests : SceneTestBase
         Assert.Equal([1, 2, 3, 4], standing.Distinct());
         Assert.All(Cells, cell => Assert.True(HasShoes(cell)));
 
+        // A screen that is open already has nothing to wait behind.
+        Screen.Load(new LevelDetailsScreenData("HighTop"));
+        Assert.All(Cells, cell => Assert.True(HasShoes(cell)));
+
         static bool HasShoes(ShoeDesignGridItem cell) =>
             cell.shoePairSpawner is var spawner
             && spawner.leftParent.Children.Count + spawner.singleShoeParent.Children.Count > 0;

@@ -128,7 +128,11 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
             var design = level.Designs[index];
             cell.Load(design, levelId, GoToLevel, design.DesignType == DesignType.FreeStyle && isFreeStyleLocked);
         }
-        showingShoes = Run(CR_ShowShoes(GridItems.FindAll(cell => cell.Object.Active)));
+        var cells = GridItems.FindAll(cell => cell.Object.Active);
+        if (HasFinishedOpening)
+            cells.ForEach(cell => cell.ShowShoes());
+        else
+            showingShoes = Run(CR_ShowShoes(cells));
     }
 
     // One cell a frame, in order, while the screen waits faint and the pictures are decoded on other cores. The
