@@ -71,4 +71,24 @@ public class AnimationTests : GameTestBase
         Host.Step();
         Assert.Equal("Shut", animator.State.Name);
     }
+
+    [GameFact]
+    public void AStateThatWaitsStaysAtItsStartUntilItsConditionHolds()
+    {
+        var (amount, isReady) = (-1f, false);
+        var animator = Spawn(
+            new Animator(
+                new AnimationState("Opening", 1).Track(t => amount = t).WaitingFor(() => isReady).Then("Open"),
+                new AnimationState("Open")
+            )
+        );
+        Host.Run(3);
+        Assert.Equal(("Opening", 0f), (animator.State.Name, amount));
+
+        isReady = true;
+        Host.Run(0.5f);
+        Assert.Equal(0.5f, amount, 0.05f);
+        Host.Run(1);
+        Assert.Equal(("Open", 1f), (animator.State.Name, amount));
+    }
 }

@@ -66,6 +66,26 @@ public class SceneObjectTests : GameTestBase
     }
 
     [GameFact]
+    public void ATemplateReadsAheadOnceAndOnAnotherThread()
+    {
+        var (readers, started) = (new System.Collections.Concurrent.ConcurrentBag<int>(), new ManualResetEventSlim());
+        var template = new Template("Row", () => new SceneObject("Row"))
+        {
+            Reading = () =>
+            {
+                readers.Add(Environment.CurrentManagedThreadId);
+                started.Set();
+            },
+        };
+        template.ReadAhead();
+        template.ReadAhead();
+
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        Thread.Sleep(50);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(readers));
+    }
+
+    [GameFact]
     public void ReparentingCanKeepTheWorldPlacement()
     {
         var parent = new SceneObject("Parent").At(1, 2, 3).Turned(0, 90, 0).Scaled(2);

@@ -148,6 +148,17 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void ShowingATextureForTheFirstTimeIsNoChangeToIt()
+    {
+        var material = Flat(Color.White);
+        material.Texture = new Texture(4, 4, Red);
+        Add(material, x: 0);
+
+        AssertRow((0, Red), (0, Red));
+        Assert.Equal(0, material.Texture.ChangeCount);
+    }
+
+    [GameFact]
     public void APortraitOfADetachedTreeIsCentredUprightAndClearAroundIt()
     {
         var material = new Material("Halves", Shading.Unlit)

@@ -50,7 +50,8 @@ public sealed class AnimationLayer(params AnimationState[] states)
         }
         else if (!state.Loops && Time >= state.Seconds)
             return;
-        Time += delta;
+        if (!state.IsWaiting)
+            Time += delta;
         state.Pose(Time);
         var after = eventsRaisedUpTo;
         state.RaiseEvents(after, eventsRaisedUpTo = Time);

@@ -11,6 +11,8 @@ public sealed class AnimationState(string name, float seconds = 0)
     /// <summary>The length of the clip.</summary>
     public float Seconds => seconds;
 
+    private Func<bool>? isReady;
+
     internal bool Loops { get; private set; }
     internal Action? Entered { get; private set; }
     internal List<Transition> Exits { get; } = [];
@@ -46,6 +48,13 @@ public sealed class AnimationState(string name, float seconds = 0)
         return this;
     }
 
+    /// <summary>Holds the clip's time still while a condition is false, as a view that waits for what it shows.</summary>
+    public AnimationState WaitingFor(Func<bool> condition)
+    {
+        isReady = condition;
+        return this;
+    }
+
     /// <summary>Calls an action each time the state is entered, before its tracks run.</summary>
     public AnimationState OnEnter(Action action)
     {
@@ -75,6 +84,8 @@ public sealed class AnimationState(string name, float seconds = 0)
 
     /// <summary>Leaves for another state when the clip ends.</summary>
     public AnimationState Then(string target) => When(animator => animator.TimeIn(this) >= seconds, target);
+
+    internal bool IsWaiting => isReady?.Invoke() == false;
 
     internal void Pose(float time)
     {

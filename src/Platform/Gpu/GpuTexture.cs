@@ -43,7 +43,10 @@ internal sealed class GpuTexture(GL gl) : IDisposable
             GLEnum.UnsignedByte,
             null
         );
-        texture.MarkChanged();
+
+        // The new storage needs every texel, though none has changed: a count that grew would redraw kept pictures.
+        texture.ChangedAreas.Clear();
+        texture.ChangedAreas.Add(new Rect(0, 0, texture.Width, texture.Height));
     }
 
     private void UploadChange(Texture texture, Rect change)

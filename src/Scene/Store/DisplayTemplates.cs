@@ -21,8 +21,12 @@ public static class DisplayTemplates
 
     public static void Register()
     {
+        // A screen that shows shoes close by may read the full model that their close-up meshes come from ahead.
         foreach (var id in ModelAssets.Ids)
-            Assets.RegisterTemplate(NameOf(id), () => Build(id));
+            Assets.Register(
+                NameOf(id),
+                () => new Template(NameOf(id), () => Build(id)) { Reading = () => BakedShoe.Full(id) }
+            );
 
         Assets.Register("Shoe/Locked", () => Plain("Locked", 0x54409E, sheen: 0.12f));
         Assets.Register("Shoe/Silhouette", () => Plain("Silhouette", 0xE9E4FA, sheen: 0.3f));

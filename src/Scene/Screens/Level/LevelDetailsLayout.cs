@@ -19,8 +19,10 @@ public static class LevelDetailsLayout
     {
         var pips = Enumerable.Range(0, Cells).Select(_ => Pip()).ToList();
         var cells = Enumerable.Range(0, Cells).Select(Cell).ToList();
+        LevelDetailsScreen? screen = null;
         var root = View(
             "LevelDetailsScreen",
+            motion => motion.Opening.WaitingFor(() => screen?.HasShownDesigns ?? true),
             Backdrop(Palette.Sunset, out var motif).As(out var backdrop),
             HeaderLayout.Build(CloseButton().As(out var close)).As(out var header),
             Column(
@@ -55,7 +57,7 @@ public static class LevelDetailsLayout
         frame.Padding = frame.Padding with { Top = 150 };
         frame.Holding(ribbon.Floating().Pinned(Anchor.Top, 0, -84));
 
-        var screen = root.Object.Add(
+        screen = root.Object.Add(
             new LevelDetailsScreen
             {
                 designerBackground = motif,

@@ -17,6 +17,10 @@ public static partial class Widgets
     public static UIRect View(string name, params IEnumerable<SceneObject?> children) =>
         Group(name, children).Fill().Animated();
 
+    /// <summary>The root of a screen whose animator has tracks or states of its own.</summary>
+    public static UIRect View(string name, Action<ViewMotion> motion, params IEnumerable<SceneObject?> children) =>
+        Group(name, children).Fill().Animated(extend: motion);
+
     /// <summary>The root of a screen that hides everything behind it with the usual backdrop.</summary>
     public static UIRect FullScreen(string name, params IEnumerable<SceneObject?> children) =>
         View(name, [Backdrop(Palette.Dusk), .. children]);

@@ -11,6 +11,19 @@ public sealed partial class LevelManager
     // Seconds for the last piece's knock to ring out first.
     private const float CompleteSoundDelay = 0.25f;
 
+    // A model in pieces built ahead and not yet in the scene, for the level that is likely to start next.
+    private SceneObject? preparedModel;
+
+    /// <summary>
+    /// Builds a level's model in pieces in a quiet frame, so that the frame that starts the level has less to do.
+    /// Nothing of it runs until that level starts; another level leaves it unused.
+    /// </summary>
+    public void PrepareConstruction(LevelData level)
+    {
+        if (preparedModel?.Template != level.ConstructionPrefab.Value)
+            preparedModel = level.ConstructionPrefab.Value.Build();
+    }
+
     public void ConstructionPiecePlaced() => OnConstructionPiecePlaced?.Invoke();
 
     public void ConstructionComplete()
@@ -44,7 +57,7 @@ public sealed partial class LevelManager
     {
         constructionShoeContainer.DestroyChildren();
         paintableShoeContainer.DestroyChildren();
-        if (SpawnIn(constructionShoeContainer, level.ConstructionPrefab).Find<ModelConstruction>() is not { } model)
+        if (SpawnConstructionTree(level).Find<ModelConstruction>() is not { } model)
         {
             Log.Error($"Level {level.Id} has a ConstructionPrefab with no ModelConstruction script on the root");
             return;
@@ -64,6 +77,15 @@ public sealed partial class LevelManager
         AD.OpenPlaqueByLevel(AD.AdNames.GameIn);
         yield return Wait.Seconds(PauseAfterConstruction);
         StartAfterAdBreak(UserData.GetCompletedDesignCount() + 1, StartPainting);
+    }
+
+    private SceneObject SpawnConstructionTree(LevelData level)
+    {
+        var template = level.ConstructionPrefab.Value;
+        var tree = preparedModel?.Template == template ? preparedModel : template.Build();
+        preparedModel = null;
+        tree.SetParent(constructionShoeContainer);
+        return tree.At(Vector3.Zero).Scaled(1);
     }
 
     private static SceneObject SpawnIn(SceneObject container, Asset<Template> template) =>

@@ -1,4 +1,5 @@
 using Playtest;
+using Veltrix.Construction;
 using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.UI;
@@ -39,6 +40,7 @@ public class LevelDetailsTests : SceneTestBase
             Screen.shoeElements.Select(pip => pip.shoeIcon.Sprite == pip.completedSprite)
         );
         Assert.True(Cells[1].completeContent.Object.IsLive);
+        RunUntil(() => Screen.HasFinishedOpening);
         Assert.Single(Cells[1].shoePairSpawner.leftParent.Children);
 
         // The shelves sell on while the screen is open.
@@ -50,6 +52,61 @@ public class LevelDetailsTests : SceneTestBase
             ("LowTop", "Design3"),
             (LevelManager.Instance.CurrentLevelData.Id, LevelManager.Instance.CurrentDesignData.Id)
         );
+    }
+
+    [GameFact]
+    public void TheDetailsWaitFaintWhileTheirShoesStandOneCellAFrameAndOpenWithEveryOne()
+    {
+        StartInStore(designs: 47);
+        Screen.Load(new LevelDetailsScreenData("LowTop"));
+        var (group, standing) = (Screen.Object.Find<CanvasGroup>()!, new List<int>());
+        do
+        {
+            Host.Step();
+            standing.Add(Cells.Count(HasShoes));
+            Assert.True(group.Alpha < 0.1f || Screen.HasShownDesigns, $"{group.Alpha}");
+        } while (!Screen.HasShownDesigns);
+        RunUntil(() => Screen.HasFinishedOpening);
+
+        Assert.Equal([1, 2, 3, 4], standing.Distinct());
+        Assert.All(Cells, cell => Assert.True(HasShoes(cell)));
+
+        // A screen that is open already has nothing to wait behind.
+        Screen.Load(new LevelDetailsScreenData("HighTop"));
+        Assert.All(Cells, cell => Assert.True(HasShoes(cell)));
+
+        static bool HasShoes(ShoeDesignGridItem cell) =>
+            cell.shoePairSpawner is var spawner
+            && spawner.leftParent.Children.Count + spawner.singleShoeParent.Children.Count > 0;
+    }
+
+    [GameFact]
+    public void AModelBuiltAheadWhileTheDetailsShowStartsOnlyItsOwnLevelAndOnlyOnce()
+    {
+        StartInStore(designs: 7);
+        Screen.Load(new LevelDetailsScreenData("LowTop"));
+        RunUntil(() => Screen.HasFinishedOpening);
+        Screen.OnPressClose();
+
+        Start("HighTop", "Design1");
+        var built = Start("LowTop", "Design3");
+        Assert.NotSame(built, Start("LowTop", "Design3"));
+
+        ModelConstruction Start(string levelId, string designId)
+        {
+            GameManager.Instance.LoadLevel(levelId, designId);
+            Host.Step();
+            return Construction(levelId);
+        }
+
+        static ModelConstruction Construction(string levelId)
+        {
+            var model = Assert.Single(LevelManager.Instance.constructionShoeContainer.AllBelow<ModelConstruction>());
+            var level = ContentManager.Instance.LevelLibrary.FindNormalLevelById(levelId)!;
+            Assert.Same(level.ConstructionPrefab.Value, model.Object.Template);
+            Assert.All(model.constructionPieces, piece => Assert.True(piece.Object.IsLive));
+            return model;
+        }
     }
 
     [GameFact]

@@ -17,15 +17,20 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     public required Header header;
 
     private List<ShoeDesignGridItem>? designGridItems;
+    private Routine? showingShoes;
     private string levelId = "";
     private NormalLevelData? level;
 
     private static UserData Player => GameManager.Instance.UserData;
 
+    /// <summary>Whether every design's shoes stand in their cells, so that the screen may open past its first faint frame.</summary>
+    public bool HasShownDesigns => showingShoes is not { IsRunning: true };
+
     public override void Load(LevelDetailsScreenData data, bool openOnTop)
     {
         levelId = data.LevelId;
         level = ContentManager.Instance.LevelLibrary.FindNormalLevelById(levelId);
+        level?.ShopPrefab.Value.ReadAhead();
         level?.Designer.RefreshDesignerData();
         LevelDetailsCompletedDesignElement.LoadAll(shoeElements, levelId);
         if (level?.Designer.DesignerData is { } designer)
@@ -55,6 +60,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
 
     public override void Exit()
     {
+        StopShowingShoes();
         base.Exit();
         SalesManager.OnSalesUpdated -= OnSalesUpdated;
         SettingsScreen.OnLanguageChanged -= OnLanguageChanged;
@@ -65,6 +71,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     public void OnPressClose()
     {
         GameManager.Instance.ToggleStoreManager(true);
+        StopShowingShoes();
         GridItems.ForEach(item => item.DespawnAllShoes());
         CloseSelf();
         AD.ShowHutui();
@@ -78,6 +85,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     protected override void Init()
     {
         base.Init();
+        OnShow += PrepareFirstChoice;
         this.Require(designerBackground);
         this.Require(shoeTitleImage);
         this.Require(descriptionText);
@@ -103,6 +111,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
 
     private void LoadDesignGrid()
     {
+        StopShowingShoes();
         if (level is null)
             return;
         var firstGuided = level.Designs.FirstOrDefault(design => design.DesignType == DesignType.Guided);
@@ -119,5 +128,37 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
             var design = level.Designs[index];
             cell.Load(design, levelId, GoToLevel, design.DesignType == DesignType.FreeStyle && isFreeStyleLocked);
         }
+        var cells = GridItems.FindAll(cell => cell.Object.Active);
+        if (HasFinishedOpening)
+            cells.ForEach(cell => cell.ShowShoes());
+        else
+            showingShoes = Run(CR_ShowShoes(cells));
+    }
+
+    // One cell a frame, in order, while the screen waits faint and the pictures are decoded on other cores. The
+    // renderer keeps a picture of shoes that stood still for two frames, so no frame draws more than two pairs, and
+    // every pair is there once the screen shows. Frames, not decoding, set the pace, so that a run on a stepped clock
+    // opens the screen on the same frame every time.
+    private IEnumerator<Wait> CR_ShowShoes(List<ShoeDesignGridItem> cells)
+    {
+        foreach (var cell in cells)
+        {
+            yield return Wait.NextFrame;
+            cell.ShowShoes();
+        }
+        yield return Wait.NextFrame;
+    }
+
+    // Once the screen is still, the player is likely to start one of its designs.
+    private void PrepareFirstChoice()
+    {
+        if (level is not null)
+            LevelManager.Instance.PrepareConstruction(level);
+    }
+
+    private void StopShowingShoes()
+    {
+        showingShoes?.Stop();
+        SharedDesignTextures.ForgetExpected();
     }
 }

@@ -27,6 +27,7 @@ public sealed class ShoeDesignGridItem : Component
     public Vector3 smallScale = new(40);
 
     private Action<string>? startGamePressed;
+    private Action? showShoes;
     private string designId = "";
     private float price;
     private bool isCompleted;
@@ -37,10 +38,12 @@ public sealed class ShoeDesignGridItem : Component
 
     private static UserData Player => GameManager.Instance.UserData;
 
+    /// <summary>Shows a design; its shoes stand only once <see cref="ShowShoes"/> is called.</summary>
     public void Load(DesignData designData, string levelId, Action<string> startGamePressed, bool isLocked)
     {
         this.startGamePressed = startGamePressed;
         designId = designData.Id;
+        showShoes = null;
         shoePairSpawner.DespawnAllShoes();
         levelData = ContentManager.Instance.LevelLibrary.FindNormalLevelById(levelId);
         var hasCompleted = Player.HasCompletedDesign(levelId, designId);
@@ -56,16 +59,31 @@ public sealed class ShoeDesignGridItem : Component
 
         if (levelData is null)
             return;
-        if (hasCompleted)
+        var template = levelData.ShopPrefab.Value;
+        if (hasCompleted && Player.GetCompletedDesign(levelId, designId) is { } design)
         {
-            Log.Error($"000===创建模型{levelId};  designId={designId}");
-            shoePairSpawner.SpawnPairOfShoes(levelData.ShopPrefab.Value, levelId, designId);
+            SharedDesignTextures.Expect(DesignFiles.Find(SavedShoeTexturePaths.Of(design), isReduced: false));
+            showShoes = () =>
+            {
+                Log.Error($"000===创建模型{levelId};  designId={designId}");
+                shoePairSpawner.SpawnPairOfShoes(template, levelId, designId);
+            };
         }
         else if (!isLocked && isGuided)
         {
-            Log.Error($"111===创建模型{levelId};  designId={designId}");
-            shoePairSpawner.SpawnShoeAsUnpainted(levelData.ShopPrefab.Value);
+            showShoes = () =>
+            {
+                Log.Error($"111===创建模型{levelId};  designId={designId}");
+                shoePairSpawner.SpawnShoeAsUnpainted(template);
+            };
         }
+    }
+
+    /// <summary>Stands the shoes of the design last loaded, if it has any.</summary>
+    public void ShowShoes()
+    {
+        showShoes?.Invoke();
+        showShoes = null;
     }
 
     public void OnPressDesign() => startGamePressed?.Invoke(designId);
