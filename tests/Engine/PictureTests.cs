@@ -7,10 +7,12 @@ public class PictureTests
     [InlineData(7, 5)]
     [InlineData(2, 9)]
     [InlineData(1, 3)]
-    public void APictureDecodedAtHalfSizeIsTheWholeOneHalved(int width, int height)
+    public void APictureComesBackWholeAndAtHalfSizeAsTheWholeOneHalved(int width, int height)
     {
-        var png = Scrambled(width, height).ToPng();
+        var picture = Scrambled(width, height);
+        var png = picture.ToPng();
         var expected = Texture.FromPng(png)!;
+        Assert.Equal(picture.Texels, expected.Texels);
         expected.Halve();
 
         var halved = Texture.FromPngHalved(png)!;

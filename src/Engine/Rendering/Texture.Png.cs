@@ -62,16 +62,24 @@ public partial class Texture
         }
     }
 
-    /// <summary>Encodes it as a PNG, favouring speed over size.</summary>
+    /// <summary>Encodes it as a PNG, favouring speed over size, turning its rows over in a lent buffer.</summary>
     public unsafe byte[] ToPng()
     {
-        uint[] topDown = [.. Texels];
-        FlipRows(topDown, Width);
-        fixed (uint* start = topDown)
+        var topDown = ArrayPool<uint>.Shared.Rent(Texels.Length);
+        try
         {
-            using var pixels = new SKPixmap(Layout(Width, Height), (nint)start);
-            using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
-            return png!.ToArray();
+            for (var y = 0; y < Height; y++)
+                Texels.AsSpan((Height - 1 - y) * Width, Width).CopyTo(topDown.AsSpan(y * Width));
+            fixed (uint* start = topDown)
+            {
+                using var pixels = new SKPixmap(Layout(Width, Height), (nint)start);
+                using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+                return png!.ToArray();
+            }
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(topDown);
         }
     }
 
