@@ -7,18 +7,26 @@ public partial class Texture
     /// <summary>Shrinks it to half its width and height, each texel the mean of four.</summary>
     public void Halve()
     {
-        var (width, height) = (Width / 2, Height / 2);
-        if (width == 0 || height == 0)
-            return;
-        var halved = new uint[width * height];
-        for (var y = 0; y < height; y++)
+        if (Halved(Texels, Width, Height, isTopDown: false) is { } halved)
+            Replace(Width / 2, Height / 2, halved);
+    }
+
+    // Pairs rows from the bottom whichever way they run, and returns them bottom row first; null when too small.
+    private static uint[]? Halved(ReadOnlySpan<uint> texels, int width, int height, bool isTopDown)
+    {
+        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        if (halfWidth == 0 || halfHeight == 0)
+            return null;
+        var halved = new uint[halfWidth * halfHeight];
+        for (var y = 0; y < halfHeight; y++)
         {
-            ReadOnlySpan<uint> low = Texels.AsSpan(2 * y * Width, Width);
-            ReadOnlySpan<uint> high = Texels.AsSpan((2 * y + 1) * Width, Width);
-            for (var x = 0; x < width; x++)
-                halved[y * width + x] = Mean(low[2 * x], low[2 * x + 1], high[2 * x], high[2 * x + 1]);
+            var (lowRow, highRow) = isTopDown ? (height - 1 - 2 * y, height - 2 - 2 * y) : (2 * y, 2 * y + 1);
+            var low = texels.Slice(lowRow * width, width);
+            var high = texels.Slice(highRow * width, width);
+            for (var x = 0; x < halfWidth; x++)
+                halved[y * halfWidth + x] = Mean(low[2 * x], low[2 * x + 1], high[2 * x], high[2 * x + 1]);
         }
-        Replace(width, height, halved);
+        return halved;
     }
 
     private static uint Mean(uint a, uint b, uint c, uint d) =>

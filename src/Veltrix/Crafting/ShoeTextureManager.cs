@@ -80,13 +80,14 @@ public static partial class ShoeTextureManager
     /// A new texture that the caller owns, or null when the file is missing or is no picture. A file that is no
     /// picture is set aside, and the one it replaced is used.
     /// </summary>
-    public static Texture? LoadTextureFile(string? fileName)
+    /// <param name="isHalved">Whether to make it at half its width and height, as a shelf shows it.</param>
+    public static Texture? LoadTextureFile(string? fileName, bool isHalved = false)
     {
         if (fileName is null || GetFullTexturePath(fileName) is not { } path)
             return null;
         // Names come from the save, and only a design's own pictures may be moved aside.
         var isPicture = fileName.EndsWith(PNGFileExtension, StringComparison.OrdinalIgnoreCase);
-        var texture = Read(path, isPicture) ?? Read(BackupOf(path), isPicture);
+        var texture = Read(path, isPicture, isHalved) ?? Read(BackupOf(path), isPicture, isHalved);
         texture?.Name = fileName;
         return texture;
     }
@@ -95,17 +96,18 @@ public static partial class ShoeTextureManager
     public static DateTime? GetWriteTime(string? fileName) =>
         TryFindFile(fileName, out var path) ? File.GetLastWriteTimeUtc(path) : null;
 
-    private static Texture Decode(byte[] png) =>
-        Texture.FromPng(png) ?? throw new InvalidDataException("It is not a whole picture.");
+    private static Texture Decode(byte[] png, bool isHalved = false) =>
+        (isHalved ? Texture.FromPngHalved(png) : Texture.FromPng(png))
+        ?? throw new InvalidDataException("It is not a whole picture.");
 
-    private static Texture? Read(string path, bool canSetAside)
+    private static Texture? Read(string path, bool canSetAside, bool isHalved)
     {
         if (!File.Exists(path))
             return null;
         var name = Path.GetFileName(path);
         try
         {
-            return Decode(File.ReadAllBytes(path));
+            return Decode(File.ReadAllBytes(path), isHalved);
         }
         catch (InvalidDataException exception)
         {

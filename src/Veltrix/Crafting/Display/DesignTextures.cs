@@ -9,13 +9,7 @@ public sealed record DesignTextures(DesignFiles Files, Texture? Albedo, Texture?
         var (albedo, metallic, normal) = files.Paths;
         return new DesignTextures(files, Load(albedo), Load(metallic), Load(normal));
 
-        Texture? Load(string? fileName)
-        {
-            var texture = ShoeTextureManager.LoadTextureFile(fileName);
-            if (files.IsReduced)
-                texture?.Halve();
-            return texture;
-        }
+        Texture? Load(string? fileName) => ShoeTextureManager.LoadTextureFile(fileName, files.IsReduced);
     }
 
     public void Destroy()

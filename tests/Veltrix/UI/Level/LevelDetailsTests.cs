@@ -110,6 +110,22 @@ public class LevelDetailsTests : SceneTestBase
     }
 
     [GameFact]
+    public void LeftForALevelItLetsGoOfItsDesignsPictures()
+    {
+        StartGame(new PreparedSave(1));
+        Screen.Load(new LevelDetailsScreenData("LowTop"));
+        RunUntil(() => Screen.HasFinishedOpening);
+        var shown = Cells[0].shoePairSpawner.leftParent.FindBelow<DisplayShoe>()!;
+        var picture = shown.renderers[0].Material.GetTexture(Material.MainTexture);
+        Assert.True(picture.Exists());
+
+        Player.Tap(Cells[1]);
+        RunUntil(() => Screens.ConstructionScreen.IsActiveView() && Screen.HasFinishedClosing);
+        Assert.False(shown.Object.IsLive);
+        Assert.False(picture.Exists());
+    }
+
+    [GameFact]
     public void AModelShortOfDesignsHidesTheCellsItCannotFill()
     {
         StartInStore();

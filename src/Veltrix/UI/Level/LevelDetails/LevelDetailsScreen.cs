@@ -72,7 +72,7 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
     {
         GameManager.Instance.ToggleStoreManager(true);
         StopShowingShoes();
-        GridItems.ForEach(item => item.DespawnAllShoes());
+        DespawnShoes();
         CloseSelf();
         AD.ShowHutui();
         AD.OpenPlaque(AD.AdNames.GameFail);
@@ -91,7 +91,11 @@ public sealed class LevelDetailsScreen : UIScreen<LevelDetailsScreenData>
         this.Require(descriptionText);
         this.Require(backgroundGradient);
         this.Require(header);
+        // Left for a level, it would hold its designs' full-size pictures for as long as the level lasts.
+        OnHide += DespawnShoes;
     }
+
+    private void DespawnShoes() => GridItems.ForEach(item => item.DespawnAllShoes());
 
     private List<ShoeDesignGridItem> GridItems =>
         designGridItems ??= Object.AllBelow<ShoeDesignGridItem>(includeInactive: true);
