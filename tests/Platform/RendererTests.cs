@@ -213,6 +213,35 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void AFlatShinySheetMirrorsTheSameWhetherItsReflectionIsFoundAtItsVerticesOrItsPixels()
+    {
+        camera.FlatHeight = null;
+        var flat = TestMeshes.Sheet(new Rect(-4, -4, 8, 8), Rect.Unit);
+        var (shiny, matte) = (new Material("Gloss") { Roughness = 0.15f }, new Material("Matte"));
+        var sheet = Spawn(new MeshRenderer(flat, shiny)).At(0, 0, 6);
+        sheet.Object.Turned(-50, 20, 0);
+        Color[] Row() => [.. new[] { -4f, -2, 0, 2, 4 }.Select(ColorAt)];
+        var mirrored = Row();
+
+        // A corner bent by a hair, far from the row, makes it look up its reflection at every pixel.
+        Vector3[] normals = [.. flat.Normals];
+        normals[0] = Vector3.Normalize(normals[0] + new Vector3(0.01f, 0, 0));
+        sheet.Mesh = new Mesh
+        {
+            Positions = flat.Positions,
+            Normals = normals,
+            Uvs = flat.Uvs,
+            Indices = flat.Indices,
+        };
+        Assert.All(
+            mirrored.Zip(Row()),
+            pair => Assert.True(Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) < 0.01f, $"{pair}")
+        );
+        sheet.Material = matte;
+        Assert.NotEqual(mirrored, Row());
+    }
+
+    [GameFact]
     public void ASteadyFrameAllocatesNothing()
     {
         var material = new Material("Shoe") { Texture = new Texture(8, 8, Red) };
