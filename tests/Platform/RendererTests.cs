@@ -131,6 +131,22 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void TheWorldShowsInTheFirstFrameThatAScreenNoLongerHidesIt()
+    {
+        Add(Flat(Green), x: 0);
+        var wall = Ui.Solid(Red);
+        wall.IsOpaque = true;
+        var cover = Ui.Element("Canvas", new Canvas(), wall.Sized(4000));
+        World.Add(cover);
+        AssertRow((0, Red), (3, Red));
+
+        cover.Object.Active = false;
+        AssertRow((0, Green), (3, Blue));
+        cover.Object.Active = true;
+        AssertRow((0, Red), (3, Red));
+    }
+
+    [GameFact]
     public void AMeshThatStoodStillInsideAScreenShowsEveryLaterChange()
     {
         var (paint, material) = (new Texture(1, 1, Color.White), Flat(Green));
