@@ -131,6 +131,22 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void TheWorldShowsInTheFirstFrameThatAScreenNoLongerHidesIt()
+    {
+        Add(Flat(Green), x: 0);
+        var wall = Ui.Solid(Red);
+        wall.IsOpaque = true;
+        var cover = Ui.Element("Canvas", new Canvas(), wall.Sized(4000));
+        World.Add(cover);
+        AssertRow((0, Red), (3, Red));
+
+        cover.Object.Active = false;
+        AssertRow((0, Green), (3, Blue));
+        cover.Object.Active = true;
+        AssertRow((0, Red), (3, Red));
+    }
+
+    [GameFact]
     public void AMeshThatStoodStillInsideAScreenShowsEveryLaterChange()
     {
         var (paint, material) = (new Texture(1, 1, Color.White), Flat(Green));
@@ -221,6 +237,35 @@ public class RendererTests : GameTestBase
                     }
                 )
                 .Texels.Count(texel => texel != 0);
+    }
+
+    [GameFact]
+    public void AFlatShinySheetMirrorsTheSameWhetherItsReflectionIsFoundAtItsVerticesOrItsPixels()
+    {
+        camera.FlatHeight = null;
+        var flat = TestMeshes.Sheet(new Rect(-4, -4, 8, 8), Rect.Unit);
+        var (shiny, matte) = (new Material("Gloss") { Roughness = 0.15f }, new Material("Matte"));
+        var sheet = Spawn(new MeshRenderer(flat, shiny)).At(0, 0, 6);
+        sheet.Object.Turned(-50, 20, 0);
+        Color[] Row() => [.. new[] { -4f, -2, 0, 2, 4 }.Select(ColorAt)];
+        var mirrored = Row();
+
+        // A corner bent by a hair, far from the row, makes it look up its reflection at every pixel.
+        Vector3[] normals = [.. flat.Normals];
+        normals[0] = Vector3.Normalize(normals[0] + new Vector3(0.01f, 0, 0));
+        sheet.Mesh = new Mesh
+        {
+            Positions = flat.Positions,
+            Normals = normals,
+            Uvs = flat.Uvs,
+            Indices = flat.Indices,
+        };
+        Assert.All(
+            mirrored.Zip(Row()),
+            pair => Assert.True(Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) < 0.01f, $"{pair}")
+        );
+        sheet.Material = matte;
+        Assert.NotEqual(mirrored, Row());
     }
 
     [GameFact]

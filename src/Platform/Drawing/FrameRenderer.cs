@@ -10,6 +10,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     private readonly Compositor compositor;
     private readonly Easel screenEasel;
     private readonly List<Camera> cameras = [];
+    private bool wasHidden;
 
     public FrameRenderer(GL gl)
     {
@@ -30,17 +31,22 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
         FreeUnused();
     }
 
+    // The world is drawn first, so that the rasteriser works on it while the screens are gathered. Only then is it
+    // known whether they hide it: a screen that has just come to hide it costs a frame drawn in vain, and one that has
+    // just stopped, a frame without that head start.
     private void DrawFrame(Destination destination, Easel easel)
     {
-        if (!CollectScreens())
-            DrawCameras(destination, easel);
+        var isPainted = wasHidden ? (bool?)null : PaintWorld(destination, easel);
+        wasHidden = CollectScreens();
+        if (!wasHidden)
+            LayWorld(isPainted ?? PaintWorld(destination, easel), destination, easel);
         DrawScreens(destination, easel);
     }
 
-    private void DrawCameras(Destination destination, Easel easel)
+    /// <summary>Draws what the cameras see on the easel and hands it to the GPU; false if none of them saw anything.</summary>
+    private bool PaintWorld(Destination destination, Easel easel)
     {
         CollectCameras();
-        var background = (cameras is [var first, ..] ? first.Background : null) ?? Color.Black;
         var hasBegun = false;
         foreach (var camera in cameras)
         {
@@ -50,15 +56,23 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
             if (hasBegun)
                 gpu.Clear(null);
             else
-                easel.Begin(destination, Rect.Unit, background.WithAlpha(1));
+                easel.Begin(destination, Rect.Unit, Background);
             hasBegun = true;
             queue.Draw();
         }
-        if (hasBegun)
+        gpu.Gl.Flush();
+        return hasBegun;
+    }
+
+    private void LayWorld(bool isPainted, Destination destination, Easel easel)
+    {
+        if (isPainted)
             easel.Finish();
         else
-            Fill(destination, background.WithAlpha(1));
+            Fill(destination, Background);
     }
+
+    private Color Background => ((cameras is [var first, ..] ? first.Background : null) ?? Color.Black).WithAlpha(1);
 
     // In order, from the last one that has a background of its own.
     private void CollectCameras()

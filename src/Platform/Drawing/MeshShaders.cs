@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Drawing;
 
 /// <summary>What a variant of the mesh shader can do. The shader tests for these names.</summary>
@@ -16,6 +18,12 @@ internal enum Features
     NormalMapped = 1 << 6,
     Shells = 1 << 7,
 
+    /// <summary>
+    /// Lit at every pixel, but what it mirrors is looked up at its vertices: across a flat surface that changes too
+    /// slowly to tell, and each pixel is spared a texture read.
+    /// </summary>
+    MirrorAtVertices = 1 << 8,
+
     Painted = Lit | Textured | FinishMapped,
 }
 
@@ -23,6 +31,9 @@ internal enum Features
 internal sealed class MeshShaders(GL gl)
 {
     private const float MatteFromRoughness = 0.5f;
+
+    // Meshes never change, so each is looked over once.
+    private static readonly ConditionalWeakTable<Mesh, StrongBox<bool>> Flatness = [];
 
     private readonly Dictionary<Features, ShaderProgram> variants = [];
 
@@ -44,10 +55,20 @@ internal sealed class MeshShaders(GL gl)
             return features | Features.Stitches;
         var hasGrain = material.GetTexture(Material.NormalMap) is not null;
         var isShiny = material.Roughness < MatteFromRoughness || material.Metallic > 0;
-        return features
-            | When(hasGrain, Features.NormalMapped)
-            | When(hasFinishes || hasGrain || isShiny, Features.PerPixel);
+        if (hasGrain || hasFinishes)
+            return features | When(hasGrain, Features.NormalMapped) | Features.PerPixel;
+        if (!isShiny)
+            return features;
+        return features | Features.PerPixel | When(IsFlat(mesh), Features.MirrorAtVertices);
     }
+
+    private static bool IsFlat(Mesh mesh) =>
+        Flatness
+            .GetValue(
+                mesh,
+                static mesh => new(mesh.Normals.All(normal => Vector3.DistanceSquared(normal, mesh.Normals[0]) < 1e-6f))
+            )
+            .Value;
 
     private static Features When(bool condition, Features features) => condition ? features : Features.None;
 

@@ -1,4 +1,4 @@
-uniform sampler2D MainMap, FinishMap, NormalMap, EnvironmentMap, StrandMap;
+uniform sampler2D MainMap, FinishMap, NormalMap, StrandMap;
 
 in vec4 vColor;
 in vec2 vUv;
@@ -23,6 +23,9 @@ vec4 paintAt(vec2 uv)
 #ifdef PerPixel
 in vec4 vNormalAndOpen;
 in vec3 vPlace;
+    #ifdef MirrorAtVertices
+in vec3 vMirrored;
+    #endif
 
 // Meshes carry no tangents: the frame comes from how place and coordinates change across the pixel.
 vec3 bumped(vec3 normal, float strength)
@@ -37,16 +40,6 @@ vec3 bumped(vec3 normal, float strength)
     float texelsPerPixel = length(vec4(uvRight, uvUp)) * float(textureSize(NormalMap, 0).x);
     vec2 tilt = (texture(NormalMap, vUv).xy * 2. - 1.004) * strength * min(1., 4. / texelsPerPixel);
     return normalize(normal + (tangent * tilt.x + bitangent * tilt.y) * scale);
-}
-
-// The map holds the square root of the brightness, for gloss, metal, satin and chalk in its four channels.
-vec3 surroundings(vec3 ray, float roughness, float metal)
-{
-    vec4 levels = texture(EnvironmentMap, ray.xy * inversesqrt(8. * ray.z + 8.001) + .5);
-    float level = mix(levels.r, levels.g, max(saturate((roughness - .1) * 9.), metal));
-    level = mix(level, levels.b, saturate((roughness - .21) * 5.));
-    level = mix(level, levels.a, saturate((roughness - .42) * 3.));
-    return 16. * level * level * mix(vec3(1.1, .92, .8), vec3(1., .99, 1.), saturate(ray.y * 2. + 1.));
 }
 
 void main()
@@ -66,7 +59,11 @@ void main()
     float grazing = 1. - abs(dot(normal, sight));
 
     vec3 color = paint.rgb * vColor.rgb;
+    #ifdef MirrorAtVertices
+    vec3 mirrored = vMirrored;
+    #else
     vec3 mirrored = surroundings(reflect(sight, normal), finish.x, finish.y);
+    #endif
     color = shade(color, normal, grazing, vNormalAndOpen.w, finish, mirrored);
     result = finalColor(toneMap(color), opacityOf(vColor.a * paint.a, grazing), grazing);
 }

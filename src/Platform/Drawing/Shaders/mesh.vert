@@ -15,6 +15,9 @@ out vec2 vUv;
 #ifdef PerPixel
 out vec4 vNormalAndOpen;
 out vec3 vPlace;
+    #ifdef MirrorAtVertices
+out vec3 vMirrored;
+    #endif
 #elif defined(Shells)
 out vec2 vShell; // height in the coat, and how edge-on it is seen
 #elif defined(Textured)
@@ -44,6 +47,9 @@ void main()
     vColor = own;
     vNormalAndOpen = vec4(facing, occlusion);
     vPlace = place;
+    #ifdef MirrorAtVertices
+    vMirrored = surroundings(reflect(sightOf(place), facing), Finish.x, Finish.y);
+    #endif
 #elif defined(Shells)
     vec3 light = diffuseLight(vec3(.6), facing, mix(occlusion, 1., .5 * height));
     light += RimGain * .35 * grazing * grazing;

@@ -7,6 +7,7 @@ uniform float Perspective;
 uniform vec4 Tint;
 uniform vec4 Highlight;
 uniform float Coverage; // 0 adds light, 1 covers
+uniform sampler2D EnvironmentMap;
 
 const vec3 KeyDirection = normalize(vec3(-.42, .84, .56));
 const vec3 FillDirection = normalize(vec3(.9, .1, .5));
@@ -73,6 +74,16 @@ vec3 shade(vec3 color, vec3 normal, float grazing, float open, vec3 finish, vec3
     vec3 paint = richShadows(albedo, light) * light * (1. - .12 * gloss) + min(mirrored * (specular * fresnel), 1.2 - grazing2);
     vec3 plating = albedo * (.9 * mirrored + .34 * albedo * light);
     return mix(paint, plating, metal) + rimLight(albedo, normal, grazing, sheen) * open + Emission * Emission;
+}
+
+// The map holds the square root of the brightness, for gloss, metal, satin and chalk in its four channels.
+vec3 surroundings(vec3 ray, float roughness, float metal)
+{
+    vec4 levels = texture(EnvironmentMap, ray.xy * inversesqrt(8. * ray.z + 8.001) + .5);
+    float level = mix(levels.r, levels.g, max(saturate((roughness - .1) * 9.), metal));
+    level = mix(level, levels.b, saturate((roughness - .21) * 5.));
+    level = mix(level, levels.a, saturate((roughness - .42) * 3.));
+    return 16. * level * level * mix(vec3(1.1, .92, .8), vec3(1., .99, 1.), saturate(ray.y * 2. + 1.));
 }
 
 // A matte surface mirrors little more than the glow of the key light.
