@@ -8,18 +8,21 @@ internal static class Sampling
 {
     /// <summary>The blend of the four texels around a point of 0..1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Vector4 At(Texture texture, Vector2 uv)
+    public static Vector4 At(Texture texture, Vector2 uv) => At(texture, texture.Rows(), uv);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 At(Texture texture, ReadOnlySpan<uint> texels, Vector2 uv)
     {
         var (x, y) = (uv.X * texture.Width - 0.5f, uv.Y * texture.Height - 0.5f);
         var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (x0, x1) = (Fit(left, texture.Width, texture.Repeats), Fit(left + 1, texture.Width, texture.Repeats));
-        return Vector4.Lerp(Row(bottom), Row(bottom + 1), y - bottom);
+        return Vector4.Lerp(Row(texels, bottom), Row(texels, bottom + 1), y - bottom);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        Vector4 Row(int row)
+        Vector4 Row(ReadOnlySpan<uint> texels, int row)
         {
             var start = Fit(row, texture.Height, texture.Repeats) * texture.Width;
-            return Vector4.Lerp(Unpack(texture.Texels[start + x0]), Unpack(texture.Texels[start + x1]), x - left);
+            return Vector4.Lerp(Unpack(texels[start + x0]), Unpack(texels[start + x1]), x - left);
         }
     }
 
@@ -28,9 +31,10 @@ internal static class Sampling
     public static void Stretch(Texture source, Color tint, Span<uint> square, int side)
     {
         var factors = Vector4.Clamp(tint.ToVector(), Vector4.Zero, Vector4.One);
+        var texels = source.Rows();
         for (var y = 0; y < side; y++)
         for (var x = 0; x < side; x++)
-            square[y * side + x] = Pack(At(source, new Vector2(x + 0.5f, y + 0.5f) / side) * factors);
+            square[y * side + x] = Pack(At(source, texels, new Vector2(x + 0.5f, y + 0.5f) / side) * factors);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -7,7 +7,7 @@ public partial class Texture
     /// <summary>Shrinks it to half its width and height, each texel the mean of four.</summary>
     public void Halve()
     {
-        if (Halved(Texels, Width, Height, isTopDown: false) is { } halved)
+        if (Halved(Rows(), Width, Height, isTopDown: false) is { } halved)
             Replace(Width / 2, Height / 2, halved);
     }
 

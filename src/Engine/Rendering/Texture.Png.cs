@@ -65,11 +65,16 @@ public partial class Texture
     /// <summary>Encodes it as a PNG, favouring speed over size, turning its rows over in a lent buffer.</summary>
     public unsafe byte[] ToPng()
     {
-        var topDown = ArrayPool<uint>.Shared.Rent(Texels.Length);
+        var topDown = ArrayPool<uint>.Shared.Rent(Width * Height);
         try
         {
             for (var y = 0; y < Height; y++)
-                Texels.AsSpan((Height - 1 - y) * Width, Width).CopyTo(topDown.AsSpan(y * Width));
+            {
+                var into = topDown.AsSpan(y * Width, Width);
+                var row = Row(Height - 1 - y, 0, Width, into);
+                if (!row.Overlaps(into))
+                    row.CopyTo(into);
+            }
             fixed (uint* start = topDown)
             {
                 using var pixels = new SKPixmap(Layout(Width, Height), (nint)start);

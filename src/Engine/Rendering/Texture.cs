@@ -5,16 +5,18 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
 {
     private const int MostChangedAreas = 16;
 
+    // Row by row (see Color.Pack). Whoever makes a texture from an array may go on writing into it.
+    private uint[] texels = texels;
+
     /// <summary>Makes a picture of one colour.</summary>
     public Texture(int width, int height, Color fill = default)
-        : this(width, height, new uint[width * height]) => Array.Fill(Texels, fill.Pack());
+        : this(width, height, new uint[width * height]) => Array.Fill(texels, fill.Pack());
+
+    public uint[] Texels => texels;
 
     public string Name { get; set; } = "";
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
-
-    /// <summary>The texels, row by row (see <see cref="Color.Pack"/>). Call <see cref="MarkChanged()"/> after writing.</summary>
-    public uint[] Texels { get; private set; } = texels;
 
     /// <summary>Whether it repeats outside 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
@@ -52,21 +54,32 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
         ChangeCount++;
     }
 
-    /// <summary>Swaps in other texels, of any size.</summary>
-    public void Replace(int width, int height, uint[] texels)
+    /// <summary>Part of row <paramref name="y"/> from <paramref name="x"/> on: its own texels where it keeps them in rows, or else a copy in <paramref name="spare"/>.</summary>
+    /// <param name="spare">At least <paramref name="width"/> texels, which it may overwrite.</param>
+    public virtual ReadOnlySpan<uint> Row(int y, int x, int width, Span<uint> spare) =>
+        texels.AsSpan(y * Width + x, width);
+
+    /// <summary>All its texels, row by row: its own where it keeps them so, or else a fresh copy.</summary>
+    public virtual ReadOnlySpan<uint> Rows() => texels;
+
+    /// <summary>Swaps in other texels, of any size, and keeps the array.</summary>
+    public virtual void Replace(int width, int height, uint[] texels)
     {
-        (Width, Height, Texels) = (width, height, texels);
+        (Width, Height, this.texels) = (width, height, texels);
         MarkChanged();
     }
 
     /// <summary>A copy with texels of its own.</summary>
-    public Texture Copy() => new(Width, Height, [.. Texels]) { Name = Name };
+    public Texture Copy() => new(Width, Height, Rows().ToArray()) { Name = Name };
+
+    /// <summary>A texture that reads the same texels, and keeps them should this one be destroyed.</summary>
+    public virtual Texture Share() => new(Width, Height, texels) { Name = Name };
 
     /// <summary>Frees its memory, here and on the GPU.</summary>
-    public void Destroy()
+    public virtual void Destroy()
     {
         IsDestroyed = true;
-        Texels = [];
+        texels = [];
     }
 
     public override string ToString() => $"{Name} ({Width}x{Height})";

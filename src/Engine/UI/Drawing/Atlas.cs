@@ -14,7 +14,7 @@ internal static class Atlas
 
     private static readonly List<Texture> Textures = [];
     private static readonly List<Shelf> Shelves = [];
-    private static Texture? page;
+    private static (Texture Texture, uint[] Texels)? page;
     private static int pageUsed;
     private static int texels;
     private static float density = Screen.Density;
@@ -38,7 +38,7 @@ internal static class Atlas
         for (var row = -1; row <= height; row++)
         {
             var source = picture.AsSpan(Math.Clamp(row, 0, height - 1) * width, width);
-            var target = shelf.Page.Texels.AsSpan((y + row) * PageSide + x - 1, width + 2);
+            var target = shelf.Texels.AsSpan((y + row) * PageSide + x - 1, width + 2);
             source.CopyTo(target[1..]);
             (target[0], target[^1]) = (source[0], source[^1]);
         }
@@ -54,8 +54,11 @@ internal static class Atlas
         if (Shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= PageSide) is { } open)
             return open;
         if (page is null || pageUsed + height > PageSide)
-            (page, pageUsed) = (Keep(new Texture(PageSide, PageSide)), 0);
-        Shelves.Add(new Shelf(page, pageUsed, height));
+        {
+            var texels = new uint[PageSide * PageSide];
+            (page, pageUsed) = ((Keep(new Texture(PageSide, PageSide, texels)), texels), 0);
+        }
+        Shelves.Add(new Shelf(page.Value.Texture, page.Value.Texels, pageUsed, height));
         pageUsed += height;
         return Shelves[^1];
     }
@@ -64,7 +67,7 @@ internal static class Atlas
     {
         texture.Name = "UI atlas";
         Textures.Add(texture);
-        texels += texture.Texels.Length;
+        texels += texture.Width * texture.Height;
         return texture;
     }
 
@@ -81,7 +84,7 @@ internal static class Atlas
         Generation++;
     }
 
-    private sealed record Shelf(Texture Page, int Y, int Height)
+    private sealed record Shelf(Texture Page, uint[] Texels, int Y, int Height)
     {
         public int Used { get; set; }
     }
