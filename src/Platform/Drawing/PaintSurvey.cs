@@ -14,6 +14,7 @@ internal sealed class PaintSurvey(GL gl) : IDisposable
     private const int LeastSmoothness = 112;
 
     private (Mesh?, Texture?, int ChangeCount) source;
+    private uint[] spareRow = [];
 
     public IndexList Matte { get; } = new(gl);
     public IndexList Shiny { get; } = new(gl);
@@ -27,6 +28,8 @@ internal sealed class PaintSurvey(GL gl) : IDisposable
         if (source == (mesh, map, map.ChangeCount))
             return;
         source = (mesh, map, map.ChangeCount);
+        if (spareRow.Length < map.Width)
+            spareRow = new uint[map.Width];
         var (start, count) = mesh.SlotRange(0);
         ReadOnlySpan<IndexList> lists = [Matte, Shiny, Furry];
         foreach (var list in lists)
@@ -53,7 +56,7 @@ internal sealed class PaintSurvey(GL gl) : IDisposable
             var (a, b, c) = (uvs[triangle[0]], uvs[triangle[1]], uvs[triangle[2]]);
             var low = Vector2.Clamp(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero, Vector2.One) * last;
             var high = Vector2.Clamp(Vector2.Max(a, Vector2.Max(b, c)), Vector2.Zero, Vector2.One) * last;
-            var (isShiny, isFurry) = Probe(map, low, high);
+            var (isShiny, isFurry) = Probe(map, low, high, spareRow);
 
             // Thread is matte on any paint, and fur hides it.
             if (mesh.Kind == MeshKind.Stitches)
@@ -67,16 +70,16 @@ internal sealed class PaintSurvey(GL gl) : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static (bool IsShiny, bool IsFurry) Probe(Texture map, Vector2 low, Vector2 high)
+    private static (bool IsShiny, bool IsFurry) Probe(Texture map, Vector2 low, Vector2 high, Span<uint> spareRow)
     {
         var (isShiny, isFurry) = (false, false);
-        var (right, top) = ((int)high.X, (int)high.Y);
+        var (left, right, top) = ((int)low.X, (int)high.X, (int)high.Y);
         for (var y = (int)low.Y; y < top + TexelsBetweenProbes; y += TexelsBetweenProbes)
         {
-            var row = map.Texels.AsSpan(Math.Min(y, top) * map.Width, map.Width);
-            for (var x = (int)low.X; x < right + TexelsBetweenProbes; x += TexelsBetweenProbes)
+            var row = map.Row(Math.Min(y, top), left, right - left + 1, spareRow);
+            for (var x = left; x < right + TexelsBetweenProbes; x += TexelsBetweenProbes)
             {
-                var texel = row[Math.Min(x, right)];
+                var texel = row[Math.Min(x, right) - left];
                 isShiny |= (texel & 255) >= LeastMetal | texel >> 24 >= LeastSmoothness;
                 isFurry |= (texel >> 8 & 255) >= LeastFur;
             }

@@ -69,11 +69,12 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     {
         for (var row = 0; row < area.Height; row++)
         {
-            var from = texture.Texels.AsSpan((area.Y + row) * texture.Width + area.X, area.Width);
+            var into = Band.AsSpan(row * area.Width, area.Width);
+            var from = texture.Row(area.Y + row, area.X, area.Width, into);
             if (layout.IsColor)
-                Alpha.Multiply(from, Band.AsSpan(row * area.Width));
-            else
-                from.CopyTo(Band.AsSpan(row * area.Width));
+                Alpha.Multiply(from, into);
+            else if (!from.Overlaps(into))
+                from.CopyTo(into);
         }
         var (width, height) = ((uint)area.Width, (uint)area.Height);
         gl.TexSubImage2D(

@@ -69,7 +69,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
     public void SetIcon(Texture icon)
     {
-        uint[] topDown = [.. icon.Texels];
+        uint[] topDown = [.. icon.Rows()];
         Texture.FlipRows(topDown, icon.Width);
         fixed (uint* texels = topDown)
         {
