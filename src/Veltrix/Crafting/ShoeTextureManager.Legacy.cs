@@ -84,12 +84,15 @@ public static partial class ShoeTextureManager
     {
         if (layer.Width != combined.Width || layer.Height != combined.Height)
             throw new InvalidDataException("Its layers differ in size.");
-        var background = layer.Texels[0];
-        for (var i = 0; i < layer.Texels.Length; i++)
+        var below = combined.Rows().ToArray();
+        var above = layer.Rows();
+        var background = above[0];
+        for (var i = 0; i < above.Length; i++)
         {
-            if (layer.Texels[i] != background)
-                combined.Texels[i] = layer.Texels[i];
+            if (above[i] != background)
+                below[i] = above[i];
         }
+        combined.Replace(combined.Width, combined.Height, below);
     }
 
     private static Texture?[] DecodeMaps(string json)

@@ -53,7 +53,7 @@ public sealed class ShoeTextureSave
     }
 
     // Shares the texels, and keeps them should the shoe be destroyed before they are written.
-    private static Texture Held(Texture map) => new(map.Width, map.Height, map.Texels);
+    private static Texture Held(Texture map) => map.Share();
 
     private static bool Write((string? File, Texture Map)[] maps) =>
         Array.TrueForAll(maps, item => ShoeTextureManager.SaveTexture(item.File, item.Map));

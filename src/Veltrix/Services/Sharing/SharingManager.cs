@@ -99,10 +99,10 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
     {
         try
         {
-            var texels = picture.Texels;
+            var texels = picture.Rows().ToArray();
             for (var i = 0; i < texels.Length; i++)
                 texels[i] |= 0xFF000000;
-            SafeFile.Write(SharedFilePath, picture.ToPng());
+            SafeFile.Write(SharedFilePath, new Texture(picture.Width, picture.Height, texels).ToPng());
             Log.Info($"Shared to {SharedFilePath}: {ShareText}");
             App.OpenLink(new Uri(SharedFilePath).AbsoluteUri);
         }
