@@ -21,50 +21,70 @@ public static class TextureUtils
     ) => ScaleTextureOverGpu(src, width, height, mode);
 
     public static void ScaleTexture(Texture tex, int width, int height, TextureFilter mode = TextureFilter.Trilinear) =>
-        tex.Replace(width, height, ScaleTextureOverGpu(tex, width, height, mode).Texels);
+        tex.Replace(width, height, ScaleTextureOverGpu(tex, width, height, mode).Rows().ToArray());
 
     /// <summary>Turns a texture in place, by a multiple of 90 degrees.</summary>
     public static void RotateTexture(Texture tex, int counterClockwiseDegrees)
     {
         for (var turns = (int)Scalar.Wrap(counterClockwiseDegrees, 360) / 90; turns > 0; turns--)
         {
-            var turned = Generate(tex.Height, tex.Width, (x, y) => TexelAt(tex, y, tex.Height - 1 - x));
-            tex.Replace(turned.Width, turned.Height, turned.Texels);
+            var texels = tex.Rows().ToArray();
+            tex.Replace(
+                tex.Height,
+                tex.Width,
+                Generate(tex.Height, tex.Width, (x, y) => TexelAt(tex, texels, y, tex.Height - 1 - x))
+            );
         }
     }
 
     public static void FlipTextureVertically(Texture tex)
     {
-        var flipped = Generate(tex.Width, tex.Height, (x, y) => TexelAt(tex, x, tex.Height - 1 - y));
-        tex.Replace(tex.Width, tex.Height, flipped.Texels);
+        var texels = tex.Rows().ToArray();
+        tex.Replace(
+            tex.Width,
+            tex.Height,
+            Generate(tex.Width, tex.Height, (x, y) => TexelAt(tex, texels, x, tex.Height - 1 - y))
+        );
     }
 
     private static Texture Resample(Texture source, int width, int height, bool isSmooth)
     {
-        var step = new Vector2(source.Width, source.Height) / new Vector2(width, height);
-        return Generate(width, height, (x, y) => Sample(new Vector2(x + 0.5f, y + 0.5f) * step));
+        var (step, texels) = (
+            new Vector2(source.Width, source.Height) / new Vector2(width, height),
+            source.Rows().ToArray()
+        );
+        return new Texture(
+            width,
+            height,
+            Generate(width, height, (x, y) => Sample(new Vector2(x + 0.5f, y + 0.5f) * step))
+        );
 
         uint Sample(Vector2 at) =>
-            isSmooth ? Blend(source, at - new Vector2(0.5f)) : TexelAt(source, (int)at.X, (int)at.Y);
+            isSmooth ? Blend(source, texels, at - new Vector2(0.5f)) : TexelAt(source, texels, (int)at.X, (int)at.Y);
     }
 
-    private static uint Blend(Texture source, Vector2 at)
+    private static uint Blend(Texture source, uint[] texels, Vector2 at)
     {
         var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
         return Color.Lerp(InRow(y), InRow(y + 1), at.Y - y).Pack();
 
         Color InRow(int row) =>
-            Color.Lerp(Color.Unpack(TexelAt(source, x, row)), Color.Unpack(TexelAt(source, x + 1, row)), at.X - x);
+            Color.Lerp(
+                Color.Unpack(TexelAt(source, texels, x, row)),
+                Color.Unpack(TexelAt(source, texels, x + 1, row)),
+                at.X - x
+            );
     }
 
-    private static uint TexelAt(Texture source, int x, int y) =>
-        source.Texels[Math.Clamp(y, 0, source.Height - 1) * source.Width + Math.Clamp(x, 0, source.Width - 1)];
+    // Of a copy of the source's rows, read once.
+    private static uint TexelAt(Texture source, uint[] texels, int x, int y) =>
+        texels[Math.Clamp(y, 0, source.Height - 1) * source.Width + Math.Clamp(x, 0, source.Width - 1)];
 
-    private static Texture Generate(int width, int height, Func<int, int, uint> texelAt)
+    private static uint[] Generate(int width, int height, Func<int, int, uint> texelAt)
     {
         var texels = new uint[width * height];
         for (var i = 0; i < texels.Length; i++)
             texels[i] = texelAt(i % width, i / width);
-        return new Texture(width, height, texels);
+        return texels;
     }
 }

@@ -29,17 +29,17 @@ public sealed partial class BakedShoe
     /// <summary>A new albedo atlas in which every section is filled with one colour.</summary>
     public Texture Atlas(Func<BakedSection, Color> colorOf)
     {
-        var atlas = new Texture(AtlasSize, AtlasSize);
+        var atlas = new uint[AtlasSize * AtlasSize];
         foreach (var section in Sections)
             Fill(atlas, section.Mesh, colorOf(section).Pack());
-        return atlas;
+        return new Texture(AtlasSize, AtlasSize, atlas);
     }
 
     private static SceneObject? Draw(Mesh? mesh, Material? material) =>
         mesh is null || material is null ? null : new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
 
     // Each patch of the atlas has a rectangle to itself, so filling the boxes round its triangles spills on no other.
-    private static void Fill(Texture atlas, Mesh mesh, uint texel)
+    private static void Fill(uint[] atlas, Mesh mesh, uint texel)
     {
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
@@ -47,7 +47,7 @@ public sealed partial class BakedShoe
             var low = Vector2.Min(a, Vector2.Min(b, c)) * AtlasSize - new Vector2(Gutter);
             var high = Vector2.Max(a, Vector2.Max(b, c)) * AtlasSize + new Vector2(Gutter);
             for (var y = (int)low.Y; y <= (int)high.Y; y++)
-                atlas.Texels.AsSpan(y * AtlasSize + (int)low.X, (int)high.X - (int)low.X + 1).Fill(texel);
+                atlas.AsSpan(y * AtlasSize + (int)low.X, (int)high.X - (int)low.X + 1).Fill(texel);
         }
     }
 }
