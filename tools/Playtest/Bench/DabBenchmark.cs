@@ -26,7 +26,7 @@ public static class DabBenchmark
         var canvas = World.Add(BuildCanvas());
         Painter[] painters = [.. Maps.Select((map, i) => BuildPainter(map.Tile, FirstGroup + i))];
         Dab(painters, Vector2.Zero);
-        var texels = canvas.Get<PaintableTexture>().Current.Texels.Count(texel => Color.Unpack(texel).A > 0);
+        var texels = canvas.Get<PaintableTexture>().Current.Rows().ToArray().Count(texel => Color.Unpack(texel).A > 0);
 
         List<double> rounds = [];
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < Duration; )

@@ -53,16 +53,18 @@ public sealed class Studio(Headless host, WindowSize size, string prefix, string
         if (!Wants(name))
             return;
         var rows = (trees.Count + columns - 1) / columns;
-        var sheet = Backdrop(width * columns, height * rows);
+        var (sheetWidth, sheetHeight) = (width * columns, height * rows);
+        var sheet = Backdrop(sheetWidth, sheetHeight);
         framing ??= new Framing { Fill = 0.82f };
         foreach (var (i, tree) in trees.Index())
             Lay(
                 Graphics.Capture(tree, width, height, framing),
                 sheet,
+                sheetWidth,
                 i % columns * width,
                 (rows - 1 - i / columns) * height
             );
-        Save(name, sheet);
+        Save(name, new Texture(sheetWidth, sheetHeight, sheet));
     }
 
     /// <summary>Keeps any picture.</summary>
@@ -75,22 +77,21 @@ public sealed class Studio(Headless host, WindowSize size, string prefix, string
         Console.WriteLine(path);
     }
 
-    private static Texture Backdrop(int width, int height)
+    private static uint[] Backdrop(int width, int height)
     {
-        var backdrop = new Texture(width, height);
+        var backdrop = new uint[width * height];
         for (var y = 0; y < height; y++)
-            backdrop
-                .Texels.AsSpan(y * width, width)
-                .Fill(Color.Lerp(BackdropBottom, BackdropTop, (float)y / height).Pack());
+            backdrop.AsSpan(y * width, width).Fill(Color.Lerp(BackdropBottom, BackdropTop, (float)y / height).Pack());
         return backdrop;
     }
 
-    private static void Lay(Texture picture, Texture onto, int left, int bottom)
+    private static void Lay(Texture picture, uint[] sheet, int sheetWidth, int left, int bottom)
     {
-        for (var i = 0; i < picture.Texels.Length; i++)
+        var texels = picture.Rows();
+        for (var i = 0; i < texels.Length; i++)
         {
-            ref var texel = ref onto.Texels[(bottom + i / picture.Width) * onto.Width + left + i % picture.Width];
-            var color = Color.Unpack(picture.Texels[i]);
+            ref var texel = ref sheet[(bottom + i / picture.Width) * sheetWidth + left + i % picture.Width];
+            var color = Color.Unpack(texels[i]);
             texel = Color.Lerp(Color.Unpack(texel), color.WithAlpha(1), color.A).Pack();
         }
     }

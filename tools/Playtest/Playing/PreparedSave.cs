@@ -87,7 +87,8 @@ public sealed record PreparedSave(int Designs)
     private static void WritePicture(NormalLevelData level, int index)
     {
         var atlas = ModelAssets.Target(BakedShoe.Full(level.Id)).Texture!;
-        foreach (ref var texel in atlas.Texels.AsSpan())
+        var texels = atlas.Rows().ToArray();
+        foreach (ref var texel in texels.AsSpan())
         {
             var (r, g, b, a) = Color.Unpack(texel);
             texel = (
@@ -100,6 +101,7 @@ public sealed record PreparedSave(int Designs)
                 }
             ).Pack();
         }
-        File.WriteAllBytes(Path.Combine(App.DataFolder, FileOf(level, index)), atlas.ToPng());
+        var picture = new Texture(atlas.Width, atlas.Height, texels);
+        File.WriteAllBytes(Path.Combine(App.DataFolder, FileOf(level, index)), picture.ToPng());
     }
 }

@@ -86,11 +86,13 @@ internal sealed class FinishesChapter : Chapter
     {
         if (Assets.Find<Texture>($"Tiles/{tileName}") is not { } tile)
             return atlas;
-        for (var i = 0; i < atlas.Texels.Length; i++)
+        var (texels, tileTexels) = (atlas.Rows().ToArray(), tile.Rows().ToArray());
+        for (var i = 0; i < texels.Length; i++)
         {
-            var texel = tile.Texels[i / Side % tile.Height * tile.Width + i % Side % tile.Width];
-            atlas.Texels[i] = (Color.Unpack(atlas.Texels[i]) * Color.Unpack(texel)).Pack();
+            var texel = tileTexels[i / Side % tile.Height * tile.Width + i % Side % tile.Width];
+            texels[i] = (Color.Unpack(texels[i]) * Color.Unpack(texel)).Pack();
         }
+        atlas.Replace(atlas.Width, atlas.Height, texels);
         return atlas;
     }
 }
