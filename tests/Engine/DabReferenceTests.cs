@@ -38,12 +38,9 @@ public class DabReferenceTests : GameTestBase
             )
             .ToArray<Painter>();
         for (var i = 0; i < textures.Length; i++)
-            Enumerable
-                .Range(0, Size * Size)
-                .Select(texel => Noise(texel, i))
-                .ToArray()
-                .CopyTo(textures[i].Current.Texels, 0);
-        var expected = textures.Select(texture => texture.Current.Texels.ToArray()).ToArray();
+            textures[i]
+                .Current.Replace(Size, Size, [.. Enumerable.Range(0, Size * Size).Select(texel => Noise(texel, i))]);
+        var expected = textures.Select(texture => texture.Current.Rows().ToArray()).ToArray();
 
         var aim = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.6f);
         var (from, to) = (new Vector3(-0.3f, -0.2f, 0), new Vector3(0.35f, 0.25f, 0));
@@ -57,11 +54,11 @@ public class DabReferenceTests : GameTestBase
             PaintByHand(expected, painters, step);
         }
 
-        var painted = 0;
+        var (painted, rows) = (0, textures.Select(texture => texture.Current.Rows().ToArray()).ToArray());
         for (var map = 0; map < Maps.Length; map++)
         for (var texel = 0; texel < Size * Size; texel++)
         {
-            var (actual, wanted) = (textures[map].Current.Texels[texel], expected[map][texel]);
+            var (actual, wanted) = (rows[map][texel], expected[map][texel]);
             painted += wanted == Noise(texel, map) ? 0 : 1;
             for (var shift = 0; shift < 32; shift += 8)
                 Assert.InRange((int)(actual >> shift & 255) - (int)(wanted >> shift & 255), -1, 1);
@@ -99,7 +96,7 @@ public class DabReferenceTests : GameTestBase
             var weight = (after - before) / (1 - before);
             for (var map = 0; map < Maps.Length; map++)
             {
-                var paint = painters[map].Tile!.Texels[texel / Size % 16 * 16 + texel % 16];
+                var paint = painters[map].Tile!.Rows()[texel / Size % 16 * 16 + texel % 16];
                 textures[map][texel] = Blend(
                     textures[map][texel],
                     paint,

@@ -41,7 +41,7 @@ public class PaintingTests : GameTestBase
             Host.FrameTime = 1f / framesPerSecond;
             section.Albedo.Clear();
             Stroke(section, new(-0.7f, 0), new(0.7f, 0), seconds: 0.1f);
-            return section.Albedo.Current.Texels.Sum(texel => Color.Unpack(texel).A);
+            return section.Albedo.Current.Rows().ToArray().Sum(texel => Color.Unpack(texel).A);
         }
     }
 
@@ -143,12 +143,12 @@ public class PaintingTests : GameTestBase
         (paint.Tile, finish.Tile) = (new Texture(16, 16, new Color(0.4f, 1, 1)), new Texture(16, 16, gold));
         Stroke(section, new(0, 0), new(0.2f, 0));
         Assert.Equal(new Color(0.4f, 0, 0).Pack(), section.At(128, 128).Pack());
-        Assert.Equal(gold.Pack(), section.Metallic.Current.Texels[128 * Size + 128]);
+        Assert.Equal(gold.Pack(), section.Metallic.Current.Row(128, 128, 1, new uint[1])[0]);
 
         (paint.Tile, finish.Tile) = (null, null);
         Stroke(section, new(0, 0), new(0.2f, 0));
         Assert.Equal(Red, section.At(128, 128));
-        Assert.Equal(PaintMap.Metallic.Bare.Pack(), section.Metallic.Current.Texels[128 * Size + 128]);
+        Assert.Equal(PaintMap.Metallic.Bare.Pack(), section.Metallic.Current.Row(128, 128, 1, new uint[1])[0]);
     }
 
     [GameFact]
@@ -256,7 +256,7 @@ public class PaintingTests : GameTestBase
         public ColorCounter Counter { get; }
         public CountingMonitor Monitor { get; }
 
-        public Color At(int x, int y) => Color.Unpack(Albedo.Current.Texels[y * Size + x]);
+        public Color At(int x, int y) => Color.Unpack(Albedo.Current.Row(y, x, 1, new uint[1])[0]);
     }
 
     private sealed class CountingMonitor : PaintMonitor

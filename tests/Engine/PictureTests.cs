@@ -12,12 +12,12 @@ public class PictureTests
         var picture = Scrambled(width, height);
         var png = picture.ToPng();
         var expected = Texture.FromPng(png)!;
-        Assert.Equal(picture.Texels, expected.Texels);
+        Assert.Equal(picture.Rows().ToArray(), expected.Rows().ToArray());
         expected.Halve();
 
         var halved = Texture.FromPngHalved(png)!;
         Assert.Equal((expected.Width, expected.Height), (halved.Width, halved.Height));
-        Assert.Equal(expected.Texels, halved.Texels);
+        Assert.Equal(expected.Rows().ToArray(), halved.Rows().ToArray());
     }
 
     [Fact]

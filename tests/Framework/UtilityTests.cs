@@ -26,7 +26,7 @@ public class UtilityTests
         var texture = new Texture(3, 2, [1, 2, 3, 4, 5, 6]);
         TextureUtils.RotateTexture(texture, degrees);
         Assert.Equal(width, texture.Width);
-        Assert.Equal(texels, texture.Texels);
+        Assert.Equal(texels, texture.Rows().ToArray());
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class UtilityTests
         Assert.Equal([80], Scaled(1, 1, TextureFilter.Trilinear));
 
         uint[] Scaled(int width, int height, TextureFilter filter) =>
-            TextureUtils.CreateScaledTexture(texture, width, height, filter).Texels;
+            TextureUtils.CreateScaledTexture(texture, width, height, filter).Rows().ToArray();
     }
 
     [Fact]

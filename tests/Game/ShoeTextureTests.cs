@@ -22,7 +22,7 @@ public class ShoeTextureTests : PlayerTestBase
         Assert.True(RenameTexture("Working.png", "L_D.png"));
         Assert.False(RenameTexture("Working.png", "L_D.png"));
 
-        Assert.Equal([Bare, Red, Green, Blue], LoadTextureFile("L_D.png")!.Texels);
+        Assert.Equal([Bare, Red, Green, Blue], LoadTextureFile("L_D.png")!.Rows().ToArray());
     }
 
     [GameFact]
@@ -37,8 +37,8 @@ public class ShoeTextureTests : PlayerTestBase
         Assert.False(RenameTexture("Working.png", "L_D.png"));
         DeleteTexture("Working.png");
 
-        Assert.Equal(Red, LoadTextureFile("L_D.png")!.Texels[0]);
-        Assert.Equal(Blue, LoadTextureFile("Working.png")!.Texels[0]);
+        Assert.Equal(Red, LoadTextureFile("L_D.png")!.Rows()[0]);
+        Assert.Equal(Blue, LoadTextureFile("Working.png")!.Rows()[0]);
         Assert.True(WasLogged("SaveTexture -> IOException:The disk is full."));
         Assert.True(WasLogged("Could not rename Working.png"));
         Assert.True(WasLogged("Could not delete Working.png"));
@@ -138,7 +138,7 @@ public class ShoeTextureTests : PlayerTestBase
             [new("a.png"), new("b.png", "b_Metallic.png", "b_Normal.png"), new("c.png"), new("gone.texsav")],
             paths
         );
-        Assert.Equal([Red, Blue, Green, Red], LoadTextureFile("a.png")!.Texels);
+        Assert.Equal([Red, Blue, Green, Red], LoadTextureFile("a.png")!.Rows().ToArray());
         Assert.Equal((Red, Blue, Green), (FirstTexel("b.png"), FirstTexel("b_Normal.png"), FirstTexel("c.png")));
         Assert.True(File.Exists(InDataFolder("a.texsav")));
     }
@@ -165,7 +165,7 @@ public class ShoeTextureTests : PlayerTestBase
 
     private static string Base64(params uint[] texels) => Convert.ToBase64String(Picture(texels).ToPng());
 
-    private static uint FirstTexel(string name) => LoadTextureFile(name)!.Texels[0];
+    private static uint FirstTexel(string name) => LoadTextureFile(name)!.Rows()[0];
 
     private static void FailIf(bool fails)
     {

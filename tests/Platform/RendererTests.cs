@@ -66,12 +66,13 @@ public class RendererTests : GameTestBase
     [GameFact]
     public void ClayDiffersFromWhitePaintAndADabShowsInTheNextFrame()
     {
-        var paint = new Texture(2, 1, [0, uint.MaxValue]) { Filter = TextureFilter.Point };
+        uint[] texels = [0, uint.MaxValue];
+        var paint = new Texture(2, 1, texels) { Filter = TextureFilter.Point };
         Add(new Material("Shoe") { Texture = paint }, x: 0);
         var (clay, white) = (ColorAt(-0.5f), ColorAt(0.5f));
         Assert.InRange(clay.B, 0.7f, white.B - 0.08f);
 
-        (paint.Texels[0], paint.Texels[1]) = (Red.Pack(), Green.Pack());
+        (texels[0], texels[1]) = (Red.Pack(), Green.Pack());
         paint.MarkChanged(new Rect(0, 0, 1, 1));
 
         Assert.True(ColorAt(-0.5f) is { R: > 0.8f, G: < 0.25f });
@@ -195,7 +196,7 @@ public class RendererTests : GameTestBase
             }
         );
 
-        Color[] column = [.. new[] { 23, 27, 72, 76 }.Select(y => Color.Unpack(picture.Texels[y * 100 + 50]))];
+        Color[] column = [.. new[] { 23, 27, 72, 76 }.Select(y => Color.Unpack(picture.Rows()[y * 100 + 50]))];
         Assert.Equal([Color.Clear, Red, Green, Color.Clear], column);
     }
 
@@ -212,13 +213,14 @@ public class RendererTests : GameTestBase
     [GameFact]
     public void FurGrowsPastTheOutlineOnlyWhereItIsPainted()
     {
-        var map = new Texture(8, 8, Color.Clear);
+        var texels = new uint[8 * 8];
+        var map = new Texture(8, 8, texels);
         var material = new Material("Shoe") { Texture = new Texture(8, 8, Red) };
         material.SetTexture(Material.MetallicGlossMap, map);
         var tree = new SceneObject("Rug").With(new MeshRenderer(Square, material));
         var bare = Covered();
 
-        Array.Fill(map.Texels, Green.WithAlpha(0).Pack());
+        Array.Fill(texels, Green.WithAlpha(0).Pack());
         map.MarkChanged();
 
         Assert.InRange(Covered(), bare * 1.02, bare * 1.5);
@@ -236,7 +238,9 @@ public class RendererTests : GameTestBase
                         Fill = 0.7f,
                     }
                 )
-                .Texels.Count(texel => texel != 0);
+                .Rows()
+                .ToArray()
+                .Count(texel => texel != 0);
     }
 
     [GameFact]
@@ -313,7 +317,7 @@ public class RendererTests : GameTestBase
     private Color ColorAt(float x)
     {
         Host.Step();
-        return Color.Unpack(Graphics.CaptureScreen(90, 160).Texels[80 * 90 + (int)(45 + 10 * x)]);
+        return Color.Unpack(Graphics.CaptureScreen(90, 160).Rows()[80 * 90 + (int)(45 + 10 * x)]);
     }
 
     private void AssertRow(params (float X, Color Color)[] row) =>

@@ -93,7 +93,7 @@ public class BakedShoeTests : GameTestBase
         (mesh?.Indices.Chunk(3) ?? [])
             .Select(corners => Array.ConvertAll(corners, corner => mesh!.Uvs![corner] * atlas.Width))
             .SelectMany(corners => corners.Append((corners[0] + corners[1] + corners[2]) / 3))
-            .Select(texel => atlas.Texels[(int)texel.Y * atlas.Width + (int)texel.X]);
+            .Select(texel => atlas.Rows()[(int)texel.Y * atlas.Width + (int)texel.X]);
 
     private static SceneObject OnTheBench(BakedShoe shoe)
     {

@@ -36,10 +36,8 @@ public class LevelFlowTests : LevelTestBase
 
         StartPainting(designId: Design);
         Assert.True(albedo.IsDestroyed);
-        Assert.True(painted.Albedo.Texels.AsSpan().SequenceEqual(Shoe.sections[^1].CurrentRenderTexture.Texels));
-        Assert.True(
-            painted.Metallic.Texels.AsSpan().SequenceEqual(Shoe.sections[^1].CurrentMetallicRenderTexture.Texels)
-        );
+        Assert.True(painted.Albedo.Rows().SequenceEqual(Shoe.sections[^1].CurrentRenderTexture.Rows()));
+        Assert.True(painted.Metallic.Rows().SequenceEqual(Shoe.sections[^1].CurrentMetallicRenderTexture.Rows()));
     }
 
     [GameTheory]

@@ -28,7 +28,7 @@ public class SharingTests : SceneTestBase
         Assert.Empty(Card.shoeSpawner.Object.AllBelow<DisplayShoe>(includeInactive: true));
         var picture = Texture.FromPng(File.ReadAllBytes(SharingManager.SharedFilePath))!;
         Assert.Equal((1080, 1350), (picture.Width, picture.Height));
-        Assert.All(picture.Texels, texel => Assert.Equal(0xFFu, texel >> 24));
+        Assert.All(picture.Rows().ToArray(), texel => Assert.Equal(0xFFu, texel >> 24));
         Assert.Equal(new Uri(SharingManager.SharedFilePath), Assert.Single(Host.OpenedLinks));
     }
 
