@@ -22,9 +22,10 @@ internal static class Blending
         bool holdsColor
     )
     {
+        var patchTexels = texture.Texels(patch);
         for (var row = 0; row < Patch.Side; row++)
         {
-            var texels = texture.Row(patch, row);
+            var texels = patchTexels.Slice(row * Patch.Side, Patch.Side);
             var rowPaint = paint.Slice(row * paintStride, Patch.Side);
             var rowWeights = weights.Slice(row * Patch.Side, Patch.Side);
             Apply(texels, rowPaint, rowWeights, holdsColor);

@@ -100,12 +100,12 @@ public sealed class ColorCounter : Component
             AddToTotals(counts, -1);
             counts.Clear();
             var (previous, nearest) = (0u, 0);
+            var texels = texture.Texels(patch);
             for (var row = 0; row < Patch.Side; row++)
             {
-                var texels = texture.Row(patch, row);
                 for (int bits = patch.SurfaceRows[row]; bits != 0; bits &= bits - 1)
                 {
-                    var texel = texels[BitOperations.TrailingZeroCount(bits)];
+                    var texel = texels[row * Patch.Side + BitOperations.TrailingZeroCount(bits)];
                     if (texel < HalfCovered)
                         continue;
                     if (texel != previous)

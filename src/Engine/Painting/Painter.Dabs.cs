@@ -93,7 +93,7 @@ public abstract partial class Painter
     private void FetchAhead(Patch patch)
     {
         foreach (var coat in coats)
-            Prefetch.Rows(coat.Texture.Row(patch, 0), coat.Texture.Width);
+            Prefetch.Texels(coat.Texture.Texels(patch));
     }
 
     // The patches that the step may reach, by their place in the region.

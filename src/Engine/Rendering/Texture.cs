@@ -5,14 +5,12 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
 {
     private const int MostChangedAreas = 16;
 
-    // Row by row (see Color.Pack). Whoever makes a texture from an array may go on writing into it.
+    // Row by row (see Color.Pack). Whoever makes a texture from an array may go on writing into it, then mark it changed.
     private uint[] texels = texels;
 
     /// <summary>Makes a picture of one colour.</summary>
     public Texture(int width, int height, Color fill = default)
         : this(width, height, new uint[width * height]) => Array.Fill(texels, fill.Pack());
-
-    public uint[] Texels => texels;
 
     public string Name { get; set; } = "";
     public int Width { get; private set; } = width;
@@ -54,8 +52,8 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
         ChangeCount++;
     }
 
-    /// <summary>Part of row <paramref name="y"/> from <paramref name="x"/> on: its own texels where it keeps them in rows, or else a copy in <paramref name="spare"/>.</summary>
-    /// <param name="spare">At least <paramref name="width"/> texels, which it may overwrite.</param>
+    /// <summary>Part of row <paramref name="y"/>, from <paramref name="x"/> on: its own texels if it keeps rows.</summary>
+    /// <param name="spare">At least <paramref name="width"/> texels, into which a texture that keeps them otherwise copies them.</param>
     public virtual ReadOnlySpan<uint> Row(int y, int x, int width, Span<uint> spare) =>
         texels.AsSpan(y * Width + x, width);
 
