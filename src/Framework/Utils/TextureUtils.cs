@@ -49,15 +49,10 @@ public static class TextureUtils
 
     private static Texture Resample(Texture source, int width, int height, bool isSmooth)
     {
-        var (step, texels) = (
-            new Vector2(source.Width, source.Height) / new Vector2(width, height),
-            source.Rows().ToArray()
-        );
-        return new Texture(
-            width,
-            height,
-            Generate(width, height, (x, y) => Sample(new Vector2(x + 0.5f, y + 0.5f) * step))
-        );
+        var step = new Vector2(source.Width, source.Height) / new Vector2(width, height);
+        var texels = source.Rows().ToArray();
+        var resampled = Generate(width, height, (x, y) => Sample(new Vector2(x + 0.5f, y + 0.5f) * step));
+        return new Texture(width, height, resampled);
 
         uint Sample(Vector2 at) =>
             isSmooth ? Blend(source, texels, at - new Vector2(0.5f)) : TexelAt(source, texels, (int)at.X, (int)at.Y);
@@ -76,7 +71,7 @@ public static class TextureUtils
             );
     }
 
-    // Of a copy of the source's rows, read once.
+    // From the source's rows, copied once so that a lambda may hold them.
     private static uint TexelAt(Texture source, uint[] texels, int x, int y) =>
         texels[Math.Clamp(y, 0, source.Height - 1) * source.Width + Math.Clamp(x, 0, source.Width - 1)];
 
