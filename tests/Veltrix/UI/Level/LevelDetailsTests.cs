@@ -139,4 +139,38 @@ public class LevelDetailsTests : SceneTestBase
         Tap(Screen, "Close");
         RunUntil(() => StoreManager.Instance.Object.IsLive);
     }
+
+    [GameFact]
+    public void EveryModelsDesignsStandInTheirCellsWindowsBelowTheTitles()
+    {
+        StartInStore(designs: 33);
+        List<string> overTheTitles = [];
+        foreach (var level in ContentManager.Instance.LevelLibrary.NormalLevelData)
+        {
+            Screen.Load(new LevelDetailsScreenData(level.Id));
+            RunUntil(() => Screen.HasFinishedOpening);
+            foreach (var cell in Cells.Where(cell => cell.Object.IsLive))
+            {
+                var window = cell.Object.Descendant("Window")!.UIRect.ScreenRect;
+                var heights = HeightsOnScreen(cell.shoePairSpawner.Object);
+                if (heights.Count > 0 && heights.Max() > window.Max.Y)
+                    overTheTitles.Add($"{level.Id} {cell.Object.Name}: {heights.Max() - window.Max.Y:0} pixels");
+            }
+            Screen.OnPressClose();
+            RunUntil(() => Screen.HasFinishedClosing);
+        }
+        Assert.True(overTheTitles.Count == 0, string.Join("; ", overTheTitles));
+    }
+
+    // The screen heights of every point of the shoes shown under a spawner, leaving out their shadows.
+    private static List<float> HeightsOnScreen(SceneObject spawner) =>
+        spawner
+            .AllBelow<MeshRenderer>()
+            .Where(part => part.Object.IsLive && part.Mesh.Kind != MeshKind.Shadow)
+            .SelectMany(part =>
+            {
+                var toScreen = part.Object.ToWorld * part.Object.FindAbove<Canvas>()!.WorldToScreen;
+                return part.Mesh.Positions.Select(point => Vector3.Transform(point, toScreen).Y);
+            })
+            .ToList();
 }
