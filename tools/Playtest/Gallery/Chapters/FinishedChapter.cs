@@ -2,11 +2,13 @@ using Engine.Physics;
 using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.Managers;
+using Veltrix.UI;
 
 namespace Playtest.Gallery;
 
 /// <summary>
-/// Every model's first design finished: its stars and its price, short shoes and tall figurines, boxed and not.
+/// Every model's first design finished: its stars, its price and its model's details, short shoes and tall
+/// figurines, boxed and not.
 /// </summary>
 public sealed class FinishedChapter : GameChapter
 {
@@ -38,6 +40,16 @@ public sealed class FinishedChapter : GameChapter
             studio.ScreenInEachLanguage($"{level.Id}-level-complete", 4);
             Screens.LevelCompleteScreen.OnPressContinue();
             player.WaitUntil(() => !Level.HasLevelStarted && Screens.MainMenuScreen.IsActiveView(), 30);
+        }
+
+        // Each model's details, where the design just finished stands in its cell, the figurine on its shoe.
+        foreach (var level in Content.LevelLibrary.NormalLevelData.Where(level => studio.Wants($"{level.Id}-details")))
+        {
+            Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData(level.Id));
+            player.Wait(2);
+            studio.Screen($"{level.Id}-details");
+            Screens.LevelDetailsScreen.OnPressClose();
+            player.Wait(1);
         }
     }
 
