@@ -20,8 +20,10 @@ public static class LevelDetailsLayout
     // Pixels from the middle of a cell's window down to that floor, which stands just above the price.
     private const float PairFloor = 70;
 
-    // A lone shoe stands over the start cue, and some models are tall.
-    private const float SingleScale = 70;
+    // A lone shoe stands just above the start cue, this many pixels below the middle of the window, and is a little
+    // smaller, as a figurine on it may be tall.
+    private const float SingleScale = 66;
+    private const float SingleFloor = 68;
 
     public static LevelDetailsScreen Build()
     {
@@ -110,7 +112,7 @@ public static class LevelDetailsLayout
             window,
             Words(null, Lettering.Heading).As(out var title),
             Stage(1, pair).CenteredOn(Anchor.Center, 0, -PairFloor),
-            Stage(1, single).CenteredOn(Anchor.Center, 0, -10),
+            Stage(1, single).CenteredOn(Anchor.Center, 0, -SingleFloor),
             Start().As(out var guidedReady),
             Column(Sizes.Small, Picture(Icon.PaletteSplash, 240), Start()).Fill().As(out var freeStyleReady),
             Group("Complete", PriceTag(Amount().As(out var price)).Pinned(Anchor.Bottom, 0, Sizes.Small))

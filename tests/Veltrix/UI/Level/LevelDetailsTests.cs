@@ -140,10 +140,13 @@ public class LevelDetailsTests : SceneTestBase
         RunUntil(() => StoreManager.Instance.Object.IsLive);
     }
 
-    [GameFact]
-    public void EveryModelsDesignsStandInTheirCellsWindowsBelowTheTitles()
+    // With no design finished each model stands alone over its first design's start; with 33 in pairs.
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(33)]
+    public void EveryModelsDesignsStandInTheirCellsWindowsBelowTheTitles(int designs)
     {
-        StartInStore(designs: 33);
+        StartInStore(designs: designs);
         List<string> overTheTitles = [];
         foreach (var level in ContentManager.Instance.LevelLibrary.NormalLevelData)
         {
