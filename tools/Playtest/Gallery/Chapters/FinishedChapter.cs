@@ -1,4 +1,3 @@
-using Engine.Physics;
 using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.Managers;
@@ -13,11 +12,6 @@ namespace Playtest.Gallery;
 public sealed class FinishedChapter : GameChapter
 {
     protected override PreparedSave Save => new(LastUnlock) { HasPictures = false };
-
-    private const float LidDrag = 470;
-
-    // How far from its hinge a lid may be taken, in units, best first.
-    private static readonly float[] GripReaches = [1.6f, 1.2f, 0.8f];
 
     private static ContentManager Content => ContentManager.Instance;
 
@@ -53,8 +47,8 @@ public sealed class FinishedChapter : GameChapter
         }
     }
 
-    // Paints each section in its target colour, poses the figurine and boxes it, as far as the model goes; true when
-    // the design's stars are shown next.
+    // Paints each section in its target colour, poses the figurine and boxes it, as far as the model goes, ending each
+    // stage with its Done; true when the design's stars are shown next.
     private static bool Finish(Player player, LevelData level)
     {
         GameManager.Instance.LoadLevel(level, level.Designs[0]);
@@ -67,8 +61,7 @@ public sealed class FinishedChapter : GameChapter
             Level.PaintManager.ColorChanged(section.color.ColorData!);
             player.Paint(section);
         }
-        Level.PreFinishPainting();
-        Level.FinishPainting();
+        player.Tap(Screens.InGameScreen.submitButton);
         if (Level.CurrentShoe.PoseController is not { } figurine)
             return true;
 
@@ -84,8 +77,7 @@ public sealed class FinishedChapter : GameChapter
             return true;
 
         player.WaitUntil(() => Level.IsPedestalPhase);
-        Level.PreFinishPedestal();
-        Level.FinishPedestal();
+        player.Tap(Screens.InGameScreen.submitButton);
         player.WaitUntil(() => Level.IsBoxOpen);
         player.Wait(1);
         DeclineTrial(player);
@@ -93,26 +85,14 @@ public sealed class FinishedChapter : GameChapter
         player.WaitUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
         player.Wait(0.8f);
         var box = Level.ShoeBox!;
-        CloseLid(player, box, box.leftLidCollider);
+        player.CloseLid(box, box.leftLidCollider);
         player.WaitUntil(() => box.LeftLidFinished);
-        CloseLid(player, box, box.rightLidCollider);
+        player.CloseLid(box, box.rightLidCollider);
         player.WaitUntil(() => Level.Boxing == LevelManager.BoxingStage.Sealing);
         player.Wait(0.5f);
         player.Seal(box);
-        Level.PreFinishBoxing();
-        Level.FinishBoxing();
+        player.Tap(Screens.InGameScreen.submitButton);
         return false;
-    }
-
-    // Drags a lid over the box by the part of its free half that no button stands over, such as the upgrade's.
-    private static void CloseLid(Player player, ShoeBox box, Collider lid)
-    {
-        var side = box.IsLeftCollider(lid) ? 1 : -1;
-        var camera = CameraManager.Instance.CurrentMainCamera;
-        var grip = GripReaches
-            .Select(reach => camera.WorldToScreen(lid.Object.PointToWorld(new Vector3(side * reach, 0, 0))).XY)
-            .First(pixel => UIEvents.TargetAt<IPointerTarget>(pixel) is not Control);
-        player.Drag(grip, grip + LidDrag * new Vector2(side, -1), 0.8f);
     }
 
     // The trial of a paint or a box that a stage may open with would stand over the shoe.
