@@ -136,6 +136,7 @@ public static class LevelDetailsLayout
                 freeStyleReadyContent = freeStyleReady,
                 priceLabel = price,
                 shoePairSpawner = look.Object.Add(UIShoeSpawner.Between(right, left, single)),
+                // The cell scales the whole pair to its model: smaller for one with a figurine.
                 leftshoeTrans = pair,
                 noremalScale = new Vector3(PairShare),
                 smallScale = new Vector3(FigurinePairShare),
