@@ -65,26 +65,31 @@ public sealed class FinishedFraming(Camera camera)
         return new Vector3(0, floorY - (room.Floor - middle) / fitted, -back);
     }
 
+    // The model's top, and the lowest point of it or of the turntable that it stands on.
     private static (Vector3 Top, float Floor)? Measure()
     {
         if (LevelManager.InstanceOrNull?.CurrentShoe is not { } shoe)
             return null;
         var (top, floor) = (new Vector3(0, float.MinValue, 0), float.MaxValue);
-        foreach (var part in shoe.Object.AllBelow<MeshRenderer>())
+        foreach (var point in Points(shoe.Object))
         {
-            if (!part.Object.IsLive || part.Mesh.Kind == MeshKind.Shadow)
-                continue;
-            var toWorld = part.Object.ToWorld;
-            foreach (var position in part.Mesh.Positions)
-            {
-                var point = Vector3.Transform(position, toWorld);
-                if (point.Y > top.Y)
-                    top = point;
-                floor = MathF.Min(floor, point.Y);
-            }
+            if (point.Y > top.Y)
+                top = point;
+            floor = MathF.Min(floor, point.Y);
         }
+        if (World.Root.FindBelow<Turntable>() is { } turntable)
+            foreach (var point in Points(turntable.Object))
+                floor = MathF.Min(floor, point.Y);
         return floor == float.MaxValue ? null : (top, floor);
     }
+
+    // Every point of what is drawn under an object, in the world, leaving out shadows.
+    private static IEnumerable<Vector3> Points(SceneObject tree) =>
+        from part in tree.AllBelow<MeshRenderer>()
+        where part.Object.IsLive && part.Mesh.Kind != MeshKind.Shadow
+        let toWorld = part.Object.ToWorld
+        from position in part.Mesh.Positions
+        select Vector3.Transform(position, toWorld);
 
     // What the design complete or the level complete shows over and under the model, whichever is open.
     private (UIRect Over, UIRect Under)? Rooms()
