@@ -3,6 +3,7 @@ using Engine.Physics;
 using Marnook.Generated;
 using Veltrix.Game;
 using Veltrix.Managers;
+using Veltrix.Scene;
 using Veltrix.UI;
 
 namespace Tests.GameTests;
@@ -79,7 +80,7 @@ public class FigurineStageTests : LevelTestBase
         RunUntil(() => result.IsActiveView());
         Host.Run(1.5f);
         var checklistTop = result.checklistItems.Max(item => item.UIRect.ScreenRect.Max.Y);
-        var titleBottom = result.Object.Descendant("Ribbon")!.UIRect.ScreenRect.Min.Y;
+        var titleBottom = result.Object.Descendant(FinishedFraming.Over)!.UIRect.ScreenRect.Min.Y;
         Assert.All(
             CornersOnScreen(box),
             pixel =>
@@ -137,6 +138,44 @@ public class FigurineStageTests : LevelTestBase
             .Object.AllBelow<MeshRenderer>()
             .Where(part => part.Object.IsLive && part.Mesh.Kind != MeshKind.Shadow)
             .Aggregate(Bounds.Empty, (bounds, part) => bounds.Include(part.Mesh.Bounds.Transform(part.Object.ToWorld)));
+
+    // The frog is the tallest model without a box, the bunny a short one, and the low-top has no figurine.
+    [GameTheory]
+    [InlineData("FrogWelly")]
+    [InlineData("BunnySlipOn")]
+    [InlineData("LowTop")]
+    public void AFinishedDesignWithoutABoxStandsWholeBetweenItsTitleAndWhatIsUnderIt(string model)
+    {
+        StartInStore();
+        StartPainting(model);
+        SubmitPainting();
+        if (Shoe.PoseController is not null)
+            Pose();
+        var designComplete = Screens.DesignCompleteScreen;
+        RunUntil(() => designComplete.HasFinishedOpening);
+        Host.Run(1);
+        AssertStandsInItsRoom(designComplete);
+
+        Tap(designComplete, "DesignCompleteScreen/ButtonSaveDesign");
+        RunUntil(() => Screens.LevelCompleteScreen.IsActiveView());
+        Host.Run(1.5f);
+        AssertStandsInItsRoom(Screens.LevelCompleteScreen);
+    }
+
+    private static void AssertStandsInItsRoom(Component screen)
+    {
+        var over = screen.Object.Descendant(FinishedFraming.Over)!.UIRect.ScreenRect;
+        var under = screen.Object.Descendant(FinishedFraming.Under)!.UIRect.ScreenRect;
+        var heights = Shoe
+            .Object.AllBelow<MeshRenderer>()
+            .Where(part => part.Object.IsLive && part.Mesh.Kind != MeshKind.Shadow)
+            .SelectMany(part =>
+                part.Mesh.Positions.Select(point => Camera.WorldToScreen(part.Object.PointToWorld(point)).Y)
+            )
+            .ToList();
+        Assert.InRange(heights.Max(), under.Max.Y, over.Min.Y);
+        Assert.InRange(heights.Min(), under.Max.Y, over.Min.Y);
+    }
 
     [GameFact]
     public void AnUnknownBoxIsReportedAndTheFirstBoxIsUsed()

@@ -5,15 +5,20 @@ public sealed class CameraRig
 {
     private const float SwingSeconds = 0.7f;
 
+    // Seconds in which a following camera closes most of the way on where it should be.
+    private const float FollowSeconds = 0.15f;
+
     private static readonly View Painting = new(Angles: Vector3.Zero, Shift: Vector3.Zero);
     private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -1, 0));
 
     private readonly SceneObject pivot;
     private readonly float focus;
+    private readonly FinishedFraming finished;
 
     public CameraRig(Camera camera)
     {
         focus = camera.FocusDepth;
+        finished = new FinishedFraming(camera);
         pivot = new SceneObject("Pivot", camera.At(-focus * Vector3.UnitZ));
         Root = new SceneObject($"{camera.Object.Name} rig", pivot).At(focus * Vector3.UnitZ);
         Animator = Root.Add(new Animator(Views()));
@@ -26,10 +31,19 @@ public sealed class CameraRig
     // pedestal is chosen the camera looks low and from further back, so that its shape shows under the sole and
     // the figurine stands whole above the tray; once a box has come, the camera steps back to show it whole, lids
     // and all, as it rises round the figurine and from the front once it is up. Shut, the box stands above the
-    // level's checklist until it is put away.
+    // level's checklist until it is put away. A finished design without a box is seen as it was painted, unless it
+    // is too tall for the room under the screen's title.
     private AnimationLayer Views() =>
         new AnimationLayer(
-            Swing("Painting", Painting).When(CameraManager.Bool_IsBoxing, true, "Boxing").When(_ => IsPosing, "Posing"),
+            Swing("Painting", Painting)
+                .When(CameraManager.Bool_IsBoxing, true, "Boxing")
+                .When(_ => IsPosing, "Posing")
+                .When(_ => IsFinished, "Finished"),
+            new AnimationState("Finished")
+                .Looping()
+                .OnEnter(finished.Forget)
+                .Track(_ => FollowFinished())
+                .When(_ => !IsFinished, "Painting"),
             Swing("Posing", Around(pitch: 0, yaw: 0, height: 2.6f, distance: 24))
                 .When(CameraManager.Bool_IsBoxing, true, "Boxing")
                 .When(_ => !IsPosing, "Painting"),
@@ -55,6 +69,8 @@ public sealed class CameraRig
 
     private static bool HasBox => LevelManager.InstanceOrNull?.ShoeBox is not null;
 
+    private bool IsFinished => !HasBox && finished.Room is not null;
+
     private static bool IsPosing =>
         LevelManager.InstanceOrNull?.CurrentShoe?.PoseController?.poseCanvas is { IsLive: true };
 
@@ -62,6 +78,17 @@ public sealed class CameraRig
         new AnimationState(name, SwingSeconds)
             .Glide(() => pivot.LocalEuler, angles => pivot.LocalEuler = angles, view.Angles)
             .Glide(() => pivot.LocalPosition, shift => pivot.LocalPosition = shift, view.Shift);
+
+    // The lens widens as the price is shown, so the camera keeps following the framing rather than gliding to it.
+    private void FollowFinished()
+    {
+        if (finished.Room is not { } room)
+            return;
+        var shift = finished.Shift(Root.Position - focus * Vector3.UnitZ, room);
+        var step = 1 - MathF.Exp(-Clock.Delta / FollowSeconds);
+        pivot.LocalPosition = Vector3.Lerp(pivot.LocalPosition, shift, step);
+        pivot.LocalEuler = Vector3.Lerp(pivot.LocalEuler, Vector3.Zero, step);
+    }
 
     // Looking down by a pitch and round by a yaw, in degrees, from a distance, at a point a height above the point of
     // the painting view.

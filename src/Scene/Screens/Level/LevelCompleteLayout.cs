@@ -23,7 +23,7 @@ public static class LevelCompleteLayout
         var root = View(
             "LevelCompleteScreen",
             HeaderLayout.Build().As(out var header),
-            Ribbon("LevelCompleteScreen/Title").Pinned(Anchor.Top, 0, RibbonTop),
+            Ribbon("LevelCompleteScreen/Title").Named(FinishedFraming.Over).Pinned(Anchor.Top, 0, RibbonTop),
             Twinkles().Sized(900, 700).Pinned(Anchor.Top, 0, RibbonTop + 120),
             PriceTag(Amount().As(out var price), isLarge: true).As(out var priceTag).CenteredOn(PricePlace),
             Effects.Coins().As(out var coins).CenteredOn(PricePlace),
@@ -60,6 +60,7 @@ public static class LevelCompleteLayout
                         .FillWidth()
                         .Grouped(out var footer)
                 )
+                .Named(FinishedFraming.Under)
                 .Pinned(Anchor.Bottom, 0, Sizes.Margin)
                 .FillWidth(Sizes.Margin)
         );

@@ -12,8 +12,18 @@ public static class LevelDetailsLayout
     // Pixels to a world unit for the preview shoes, which stand as the shelves show them.
     private const float ShoeScale = 90;
 
-    // A lone shoe stands over the start cue, and some models are tall.
-    private const float SingleScale = 70;
+    // Shares of that to which a pair is shrunk, about the floor that the nearer shoe stands on, so that the tallest
+    // boot, or the tallest figurine on its shoe, stays below the cell's title.
+    private const float PairShare = 0.85f;
+    private const float FigurinePairShare = 0.62f;
+
+    // Pixels from the middle of a cell's window down to that floor, which stands just above the price.
+    private const float PairFloor = 70;
+
+    // A lone shoe stands just above the start cue, this many pixels below the middle of the window, and is a little
+    // smaller, as a figurine on it may be tall.
+    private const float SingleScale = 66;
+    private const float SingleFloor = 68;
 
     public static LevelDetailsScreen Build()
     {
@@ -92,16 +102,17 @@ public static class LevelDetailsLayout
         var isGuided = index == 0;
         var (ramp, window) = isGuided ? (Ramp.Grape, Palette.Ice) : (Ramp.Berry, Palette.Butter);
         var (right, left, single) = (
-            Parent("Right", 55, 0, 2),
-            Parent("Left", -50, -60, 0),
+            Parent("Right", 55, 60, 2),
+            Parent("Left", -50, 0, 0),
             Parent("Single", 0, 0, 0, SingleScale)
         );
+        var pair = new SceneObject("Pair", right, left);
         var look = DesignCell(
             ramp,
             window,
             Words(null, Lettering.Heading).As(out var title),
-            Stage(1, right, left).CenteredOn(Anchor.Center, 0, 30),
-            Stage(1, single).CenteredOn(Anchor.Center, 0, -10),
+            Stage(1, pair).CenteredOn(Anchor.Center, 0, -PairFloor),
+            Stage(1, single).CenteredOn(Anchor.Center, 0, -SingleFloor),
             Start().As(out var guidedReady),
             Column(Sizes.Small, Picture(Icon.PaletteSplash, 240), Start()).Fill().As(out var freeStyleReady),
             Group("Complete", PriceTag(Amount().As(out var price)).Pinned(Anchor.Bottom, 0, Sizes.Small))
@@ -125,15 +136,16 @@ public static class LevelDetailsLayout
                 freeStyleReadyContent = freeStyleReady,
                 priceLabel = price,
                 shoePairSpawner = look.Object.Add(UIShoeSpawner.Between(right, left, single)),
-                leftshoeTrans = left,
-                noremalScale = new Vector3(ShoeScale),
-                smallScale = new Vector3(ShoeScale * 0.8f),
+                // The cell scales the whole pair to its model: smaller for one with a figurine.
+                leftshoeTrans = pair,
+                noremalScale = new Vector3(PairShare),
+                smallScale = new Vector3(FigurinePairShare),
             }
         );
         button.OnClick(cell.OnPressDesign);
         return cell;
 
-        // In pixels; the left shoe stands nearer, in front of the right one.
+        // In pixels; the left shoe stands nearer, lower and in front of the right one.
         static SceneObject Parent(string name, float x, float y, float z, float scale = ShoeScale) =>
             new SceneObject(name).At(new Vector3(x, y, z)).Scaled(scale);
     }

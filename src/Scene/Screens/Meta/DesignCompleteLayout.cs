@@ -19,9 +19,11 @@ public static class DesignCompleteLayout
                         Ribbon("DesignCompleteScreen/DesignCompleteLabel"),
                         StarRow(StarSide, out var stars, SoundClipNames.SFX.Reveal_Star)
                     )
+                    .Named(FinishedFraming.Over)
                     .Pinned(Anchor.Top, 0, HeaderLayout.Height + Sizes.Small),
                 Snapshot(Picture(null, 200).As(out var reference).Holding(scanLine), Picture(Icon.Zoom, 48))
                     .As(out var snapshot)
+                    .Named(FinishedFraming.Under)
                     .Pinned(Anchor.Bottom, 0, SnapshotBottom),
                 Row(
                         Sizes.Gap,

@@ -139,4 +139,41 @@ public class LevelDetailsTests : SceneTestBase
         Tap(Screen, "Close");
         RunUntil(() => StoreManager.Instance.Object.IsLive);
     }
+
+    // With no design finished each model stands alone over its first design's start; with 33 in pairs.
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(33)]
+    public void EveryModelsDesignsStandInTheirCellsWindowsBelowTheTitles(int designs)
+    {
+        StartInStore(designs: designs);
+        List<string> overTheTitles = [];
+        foreach (var level in ContentManager.Instance.LevelLibrary.NormalLevelData)
+        {
+            Screen.Load(new LevelDetailsScreenData(level.Id));
+            RunUntil(() => Screen.HasFinishedOpening);
+            foreach (var cell in Cells.Where(cell => cell.Object.IsLive))
+            {
+                var window = cell.Object.Descendant("Window")!.UIRect.ScreenRect;
+                var heights = HeightsOnScreen(cell.shoePairSpawner.Object);
+                if (heights.Count > 0 && heights.Max() > window.Max.Y)
+                    overTheTitles.Add($"{level.Id} {cell.Object.Name}: {heights.Max() - window.Max.Y:0} pixels");
+            }
+            Screen.OnPressClose();
+            RunUntil(() => Screen.HasFinishedClosing);
+        }
+        Assert.True(overTheTitles.Count == 0, string.Join("; ", overTheTitles));
+    }
+
+    // The screen heights of every point of the shoes shown under a spawner, leaving out their shadows.
+    private static List<float> HeightsOnScreen(SceneObject spawner) =>
+        spawner
+            .AllBelow<MeshRenderer>()
+            .Where(part => part.Object.IsLive && part.Mesh.Kind != MeshKind.Shadow)
+            .SelectMany(part =>
+            {
+                var toScreen = part.Object.ToWorld * part.Object.FindAbove<Canvas>()!.WorldToScreen;
+                return part.Mesh.Positions.Select(point => Vector3.Transform(point, toScreen).Y);
+            })
+            .ToList();
 }

@@ -46,15 +46,14 @@ public sealed class FigurineChapter : GameChapter
         player.Wait(1);
         studio.Screen("posed");
 
-        // As the in-level screen does: the pedestal tab brings the chosen pedestal, and the submit ends the stage.
+        // As the in-level screen does: the pedestal tab brings the chosen pedestal; Done ends the stage.
         player.WaitUntil(() => Level.IsPedestalPhase);
         Level.UpdatePedestal(Content.AccessoriesLibrary.Pedestals[0].Prefab.Value);
         player.Wait(1.5f);
         studio.Screen("pedestal");
         var middle = Screen.Size / 2;
         player.Drag(middle - new Vector2(0, 500), middle + new Vector2(300, -500), 0.6f);
-        Level.PreFinishPedestal();
-        Level.FinishPedestal();
+        player.Tap(Screens.InGameScreen.submitButton);
 
         player.WaitUntil(() => Level.IsBoxOpen);
         player.Wait(1);
@@ -84,8 +83,7 @@ public sealed class FigurineChapter : GameChapter
         studio.Screen("sealing");
         player.MoveTo(to, 0.3f);
         player.Release();
-        Level.PreFinishBoxing();
-        Level.FinishBoxing();
+        player.Tap(Screens.InGameScreen.submitButton);
         player.Wait(1.5f);
         studio.Screen("price");
     }

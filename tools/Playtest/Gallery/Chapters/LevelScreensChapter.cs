@@ -18,6 +18,9 @@ public sealed class LevelScreensChapter : GameChapter
         Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("HikingBoot"));
         studio.ScreenInEachLanguage("level-details-new", 2);
         Screens.LevelDetailsScreen.OnPressClose();
+        Screens.LevelDetailsScreen.Load(new LevelDetailsScreenData("PenguinSkate"));
+        studio.ScreenInEachLanguage("level-details-new-figurine", 2);
+        Screens.LevelDetailsScreen.OnPressClose();
 
         Screens.ShoeProgressScreen.Load(new ShoeProgressScreenData("HikingBoot", 6, 7));
         studio.ScreenInEachLanguage("shoe-progress", 3);
