@@ -15,7 +15,7 @@ internal static class Atlas
     private static readonly List<Texture> Textures = [];
     private static readonly List<Shelf> Shelves = [];
     private static readonly List<Drawing> Waiting = [];
-    private static Texture? page;
+    private static (Texture Texture, uint[] Texels)? page;
     private static int pageUsed;
     private static int texels;
     private static float density = Screen.Density;
@@ -34,14 +34,14 @@ internal static class Atlas
         if (width > LargestShared || height > LargestShared)
         {
             var own = Keep(new Texture(width, height, []));
-            Waiting.Add(new Drawing(own, 0, 0, width, height, draw) { IsAlone = true });
+            Waiting.Add(new Drawing(own, null, 0, 0, width, height, draw));
             return new AtlasEntry(own, Rect.Unit);
         }
 
         var shelf = ShelfFor(width + 2, height + 2);
         var (x, y) = (shelf.Used + 1, shelf.Y + 1);
         shelf.Used += width + 2;
-        Waiting.Add(new Drawing(shelf.Page, x, y, width, height, draw));
+        Waiting.Add(new Drawing(shelf.Page, shelf.Texels, x, y, width, height, draw));
         var area = new Rect(x, y, width, height);
         return new AtlasEntry(shelf.Page, Rect.Between(area.Min / PageSide, area.Max / PageSide));
     }
@@ -72,7 +72,7 @@ internal static class Atlas
     {
         var (width, height) = (drawing.Width, drawing.Height);
         var picture = Raster.Draw(width, height, drawing.Draw);
-        if (drawing.IsAlone)
+        if (drawing.Page is not { } onPage)
         {
             drawing.Picture = picture;
             return;
@@ -81,7 +81,7 @@ internal static class Atlas
         for (var row = -1; row <= height; row++)
         {
             var source = picture.AsSpan(Math.Clamp(row, 0, height - 1) * width, width);
-            var target = drawing.Texture.Texels.AsSpan((drawing.Y + row) * PageSide + drawing.X - 1, width + 2);
+            var target = onPage.AsSpan((drawing.Y + row) * PageSide + drawing.X - 1, width + 2);
             source.CopyTo(target[1..]);
             (target[0], target[^1]) = (source[0], source[^1]);
         }
@@ -94,8 +94,11 @@ internal static class Atlas
         if (Shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= PageSide) is { } open)
             return open;
         if (page is null || pageUsed + height > PageSide)
-            (page, pageUsed) = (Keep(new Texture(PageSide, PageSide)), 0);
-        Shelves.Add(new Shelf(page, pageUsed, height));
+        {
+            var texels = new uint[PageSide * PageSide];
+            (page, pageUsed) = ((Keep(new Texture(PageSide, PageSide, texels)), texels), 0);
+        }
+        Shelves.Add(new Shelf(page.Value.Texture, page.Value.Texels, pageUsed, height));
         pageUsed += height;
         return Shelves[^1];
     }
@@ -122,22 +125,28 @@ internal static class Atlas
         Generation++;
     }
 
-    private sealed record Shelf(Texture Page, int Y, int Height)
+    private sealed record Shelf(Texture Page, uint[] Texels, int Y, int Height)
     {
         public int Used { get; set; }
     }
 
-    // Each drawing writes only its own texels, with their gutter, so several can be rasterised at once.
-    private sealed record Drawing(Texture Texture, int X, int Y, int Width, int Height, Action<SKCanvas> Draw)
+    // Each drawing writes only its own texels of a page, with their gutter, so several can be rasterised at once. One
+    // without a page has a texture of its own, which takes its picture once all are drawn.
+    private sealed record Drawing(
+        Texture Texture,
+        uint[]? Page,
+        int X,
+        int Y,
+        int Width,
+        int Height,
+        Action<SKCanvas> Draw
+    )
     {
-        /// <summary>Whether it has a texture of its own, which takes its texels once all are drawn.</summary>
-        public bool IsAlone { get; init; }
-
         public uint[]? Picture { get; set; }
 
         public void Show()
         {
-            if (IsAlone)
+            if (Page is null)
                 Texture.Replace(Width, Height, Picture!);
             else
                 Texture.MarkChanged(new Rect(X - 1, Y - 1, Width + 2, Height + 2));
