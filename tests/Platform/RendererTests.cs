@@ -164,6 +164,23 @@ public class RendererTests : GameTestBase
         AssertRow((0, Blue), (3, Red));
     }
 
+    // Captured at the window's own size, a frame draws the insert as the window's did, so it is the picture kept then.
+    [GameFact]
+    public void AMeshInsideAScreenIsKeptRightFromTheFrameInWhichItComesOrChanges()
+    {
+        var material = Flat(Green);
+        var mesh = new SceneObject("Mesh").With(new MeshRenderer(Square, material));
+        World.Add(Ui.Element("Canvas", new Canvas(), Ui.Stage(120, mesh)));
+        foreach (var color in new[] { Green, Red, Color.White })
+        {
+            material.Color = color;
+            Host.Step();
+            var shot = Graphics.CaptureScreen(180, 320);
+            var middle = Color.Unpack(shot.Rows()[160 * 180 + 90]);
+            Assert.True(Vector4.Distance(color.ToVector(), middle.ToVector()) < 0.03f, $"{middle}");
+        }
+    }
+
     [GameFact]
     public void ShowingATextureForTheFirstTimeIsNoChangeToIt()
     {

@@ -8,6 +8,7 @@ internal sealed class Still(Compositor compositor) : IDisposable
     private readonly List<MeshLook> looks = [];
     private (Viewpoint, Rect, PixelArea) view;
     private RenderTarget? picture;
+    private bool isMoving;
 
     /// <summary>Lays what is queued over a share of a destination, given in 0..1.</summary>
     public void Draw(RenderQueue queue, Easel easel, Destination destination, Rect part, float opacity)
@@ -22,8 +23,11 @@ internal sealed class Still(Compositor compositor) : IDisposable
         {
             easel.Begin(destination, part, Color.Clear);
             queue.Draw();
-            picture = hasChanged ? null : easel.Keep();
+            // Meshes that have just come or changed are kept at once, as most then stand still: drawing them again
+            // to keep them would cost a second drawing in the next frame. Those that move on go unkept.
+            picture = hasChanged && isMoving ? null : easel.Keep();
         }
+        isMoving = hasChanged;
         if (picture is null)
             easel.Finish(opacity);
         else

@@ -33,6 +33,48 @@ public class DrawingTests : UITestBase
         Assert.Equal(new Color(1, 0, 0, 0), Color.Unpack(texels[20 * 40 + 9]));
     }
 
+    // Drawn together on several cores, so each must write only its own texels.
+    [GameFact]
+    public void ManyDrawingsShownFirstInOneFrameEachGetTheirOwnTexels()
+    {
+        var sprites = Enumerable
+            .Range(0, 40)
+            .Select(i => Square(new Color(i / 40f, 1 - i / 40f, i % 3 / 2f), side: i == 39 ? 900 : 20 + i))
+            .ToList();
+        var canvas = Show(
+            Ui.Grid(8, 4, sprites[..^1].Select(sprite => Ui.Image(sprite.Sprite).Sized(sprite.Sprite.Size.X).Object)),
+            Ui.Image(sprites[^1].Sprite).Sized(900)
+        );
+        var list = canvas.Draw();
+
+        // Each image is a quad of six indices, whose first and third corners are opposite.
+        var shown = new List<Color>();
+        foreach (var step in list.Steps)
+        {
+            for (var i = step.Start; i < step.Start + step.Count; i += 6)
+            {
+                var (low, high) = (list.Vertices[list.Indices[i]].Uv, list.Vertices[list.Indices[i + 2]].Uv);
+                var (x, y) = (
+                    (int)((low.X + high.X) / 2 * step.Texture!.Width),
+                    (int)((low.Y + high.Y) / 2 * step.Texture.Height)
+                );
+                shown.Add(Color.Unpack(step.Texture.Rows()[y * step.Texture.Width + x]));
+            }
+        }
+        Assert.Equal(sprites.Count, shown.Count);
+        Assert.All(
+            sprites.Zip(shown),
+            pair =>
+                Assert.True(
+                    Vector4.Distance(pair.First.Color.ToVector(), pair.Second.ToVector()) < 0.01f,
+                    $"{pair.Second}"
+                )
+        );
+
+        static (VectorSprite Sprite, Color Color) Square(Color color, float side) =>
+            (new VectorSprite(side, side, canvas => canvas.Clear(new SKColorF(color.R, color.G, color.B))), color);
+    }
+
     [GameFact]
     public void InsertsSortAndClipWithTheScreenAndAnOpaqueBackdropHidesWhatIsBefore()
     {

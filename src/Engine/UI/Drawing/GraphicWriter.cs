@@ -85,7 +85,16 @@ public sealed class GraphicWriter
         fromWorld = isInWorld ? Matrix4x4.Identity : canvas.WorldToScreen;
         Density = Screen.Density * canvas.Detail;
         list.Clear();
-        Visit(canvas.Object, Screen.Rect, 1);
+        Atlas.IsGathering = true;
+        try
+        {
+            Visit(canvas.Object, Screen.Rect, 1);
+        }
+        finally
+        {
+            Atlas.IsGathering = false;
+            Atlas.Finish();
+        }
         return list;
     }
 

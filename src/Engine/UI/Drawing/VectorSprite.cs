@@ -41,11 +41,23 @@ public sealed class VectorSprite : Sprite
     /// <summary>Texels for each real pixel, along a side. Soft pictures can do with fewer, and are made sooner.</summary>
     public float Sharpness { get; init; } = 1;
 
-    public override Texture Texture => Rasterise(Size, Size * Screen.Density).Entry.Texture;
+    public override Texture Texture => Whole.Texture;
 
-    public override Rect Region => Rasterise(Size, Size * Screen.Density).Entry.Region;
+    public override Rect Region => Whole.Region;
 
     internal bool IsRedrawn { get; }
+
+    // Outside a screen being written, which rasterises its drawings together, it is rasterised at once.
+    private AtlasEntry Whole
+    {
+        get
+        {
+            var entry = Rasterise(Size, Size * Screen.Density).Entry;
+            if (!Atlas.IsGathering)
+                Atlas.Finish();
+            return entry;
+        }
+    }
 
     internal bool IsSliced => Borders != default;
 

@@ -50,9 +50,13 @@ internal sealed class Font
 
     private GlyphPicture Rasterise(ushort id, float size, float stroke, float shift)
     {
-        using var path = font.GetGlyphPath(id);
+        // The path is the drawing's, which the atlas may rasterise later on another core.
+        var path = font.GetGlyphPath(id);
         if (path is null || path.IsEmpty)
+        {
+            path?.Dispose();
             return default;
+        }
         var scale = size / Em;
         var place = SKMatrix.CreateScaleTranslation(scale, scale, shift, 0);
         var margin = stroke / 2 + 1;
@@ -64,6 +68,7 @@ internal sealed class Font
 
         void Paint(SKCanvas canvas)
         {
+            using var owned = path;
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-box.Left, -box.Top);
             canvas.Concat(place);
