@@ -127,6 +127,53 @@ public class StoreSceneTests : SceneTestBase
         );
     }
 
+    [GameFact]
+    public void EveryShelfsTakingsPopUpClearOfItsShoeAndFigurine()
+    {
+        const float Gap = 8; // screen pixels of air around the badge
+        StartInStore(designs: 3);
+        // Where the takings start from, at their full size, over a model at the top of its pulse.
+        foreach (var shelf in Shelves)
+        {
+            shelf.saleValue.SetNumber(88.88f, "n2");
+            shelf.CurrentShoe!.Object.Get<Animator>().SetFlag(DisplayShoe.Bool_Pulse, true);
+        }
+        Host.Run(0.55f);
+
+        var covered =
+            from shelf in Shelves
+            let counter = shelf.shelfAnimator.Object.Children[0].UIRect
+            let badge = OnScreen(counter.WorldPoint(Vector2.Zero), counter.WorldPoint(Vector2.One))
+            from part in shelf.CurrentShoe!.Object.AllBelow<MeshRenderer>()
+            where part.Enabled && part.Mesh.Kind != MeshKind.Shadow
+            let reach = part
+                .Mesh.Positions.Select(point =>
+                    Cameras.storeCamera.WorldToScreen(Vector3.Transform(point, part.Object.ToWorld)).XY
+                )
+                .Where(pixel => pixel.X >= badge.X - Gap && pixel.X <= badge.Max.X + Gap)
+                .Select(pixel => pixel.Y)
+                .DefaultIfEmpty(float.MinValue)
+                .Max()
+            where reach >= badge.Y - Gap
+            select $"{shelf.Object.Name}: {part.Object.Parent?.Name}/{part.Object.Name} by {reach - badge.Y:0}";
+        Assert.True(!covered.Any(), string.Join("; ", covered));
+    }
+
+    // The screen's rectangle around a box of the world, as the store's camera sees it.
+    private static Rect OnScreen(Vector3 min, Vector3 max)
+    {
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(i => new Vector3(
+                (i & 1) == 0 ? min.X : max.X,
+                (i & 2) == 0 ? min.Y : max.Y,
+                (i & 4) == 0 ? min.Z : max.Z
+            ))
+            .Select(corner => Cameras.storeCamera.WorldToScreen(corner).XY)
+            .ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     // What is drawn of it, without its soft shadow, which fades out well beyond it.
     private static Bounds BoundsOf(SceneObject item) =>
         item.AllBelow<MeshRenderer>()

@@ -113,7 +113,8 @@ public static class ShelfTemplate
     private static Animator SaleBadge(out Label amount)
     {
         var badge = Counter(Icon.Coin, Amount().As(out amount), height: 72);
-        var canvas = Ui.InWorld(1 / Pixel, badge.Object).At(0.85f, 2.3f, -0.6f);
+        // Right of the middle, where no figurine's ears or boot's shaft reach.
+        var canvas = Ui.InWorld(1 / Pixel, badge.Object).At(1.1f, 2.3f, -0.6f);
         var group = canvas.Object.Add(new CanvasGroup { Alpha = 0 });
         var start = canvas.Object.LocalPosition;
         return canvas.Object.Add(

@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Playtest;
 using Veltrix.Game;
+using Veltrix.Scene;
 using Veltrix.UI;
 
 namespace Tests.GameTests;
@@ -99,6 +100,33 @@ public class InGameScreenTests : LevelTestBase
         Assert.True(Screen.changeColorTip.IsLive);
         Host.Run(4);
         Assert.False(Screen.changeColorTip.IsLive);
+    }
+
+    [GameFact]
+    public void TheTipAboutPremiumPaintPointsAtItsTabOverNoControl()
+    {
+        StartInStore(designs: 1);
+        StartPainting();
+        Host.Run(1);
+        var tip = Screen.changeColorTip!;
+        Assert.True(tip.IsLive);
+        // The bubble with the tail that hangs under it.
+        var bubble = tip.UIRect.ScreenRect;
+        var tail = Rect.Between(bubble.Min - new Vector2(0, Veltrix.Scene.Theme.Art.BubbleTail), bubble.Max);
+        var controls = Screen
+            .Object.Tree()
+            .Where(item => item.Find<Control>() is not null && Player.CanPress(item))
+            .ToList();
+        Assert.NotEmpty(controls);
+        Assert.All(
+            controls,
+            item => Assert.True(tail.Intersect(item.UIRect.ScreenRect).IsEmpty, $"The tip covers {item}.")
+        );
+
+        var tab = Screen.premiumPaintTab.UIRect.ScreenRect;
+        var point = bubble.X + bubble.Width * InGameLayout.ChangeColorTipTailAt;
+        Assert.InRange(point, tab.X, tab.Max.X);
+        Assert.True(bubble.Min.Y > tab.Max.Y, "The tip hangs over the tab.");
     }
 
     [GameFact]

@@ -7,10 +7,13 @@ namespace Veltrix.Scene;
 /// </summary>
 public static class InGameLayout
 {
+    /// <summary>Where along its width the premium-paint tip's tail hangs.</summary>
+    public const float ChangeColorTipTailAt = 0.4f;
+
     private const float TrayHeight = 490;
     private const float ToolRowHeight = 164;
     private const float BrushShelfHeight = 176;
-    private const float TipOverTabs = 6;
+    private const float TipRise = TrayHeight + Sizes.Gap + ToolRowHeight + Sizes.Small;
     private const float TrayRise = 700;
     private const float ZoomScale = 2.6f;
     private const float ZoomSeconds = 0.3f;
@@ -40,6 +43,13 @@ public static class InGameLayout
                     "Trays",
                     Group(
                             "Foot",
+                            // It sends the player to the premium paints: its tail points down at their tab between
+                            // the brush sizes, and the brush shelf rises over it.
+                            Tip("InGameScreen/ChangeColorTip", tailAt: ChangeColorTipTailAt)
+                                .Named("Change colour tip")
+                                .Pinned(Anchor.BottomLeft, Sizes.Large, TipRise)
+                                .As(out var tip)
+                                .Inactive(),
                             brushes
                                 .Object.UIRect.Pinned(Anchor.BottomLeft, 0, TrayHeight + Sizes.Gap)
                                 .FillWidth()
@@ -62,13 +72,7 @@ public static class InGameLayout
                         .Wide(380)
                         .Grouped(out _)
                         .As(out var submit)
-                        .Pinned(Anchor.BottomRight, Sizes.Margin, TrayHeight + Sizes.Gap),
-                    // It sends the player to the premium paints, so its tail rests on their tab.
-                    Tip("InGameScreen/ChangeColorTip", tailAt: 0.4f)
-                        .Named("Change colour tip")
-                        .Pinned(Anchor.BottomLeft, Sizes.Large, TrayHeight + TipOverTabs)
-                        .As(out var tip)
-                        .Inactive()
+                        .Pinned(Anchor.BottomRight, Sizes.Margin, TrayHeight + Sizes.Gap)
                 )
                 .Fill()
                 .As(out var trays),

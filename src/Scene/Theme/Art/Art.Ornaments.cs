@@ -10,6 +10,9 @@ public static partial class Art
     /// <summary>How far a ribbon's tails hang below its band.</summary>
     internal const float RibbonDrop = 30;
 
+    /// <summary>How far a speech bubble's tail reaches beyond its rectangle.</summary>
+    public const float BubbleTail = 26;
+
     private const float RibbonArch = 16;
     private const int RayCount = 14;
 
@@ -79,7 +82,8 @@ public static partial class Art
             (pen, box) =>
             {
                 var bubble = box.Rounded(Sizes.CardRadius);
-                var (y, reach) = pointsUp ? (Sizes.Small, -42f) : (box.Bottom - Sizes.Small, 42f);
+                const float length = BubbleTail + Sizes.Small;
+                var (y, reach) = pointsUp ? (Sizes.Small, -length) : (box.Bottom - Sizes.Small, length);
                 var tail = new Figure($"M{box.Width * tailAt - 34},{y} l34,{reach} l34,{-reach}Z");
                 pen.Shadow(bubble);
                 pen.Line(tail, Palette.Ink, 2 * Sizes.Outline);

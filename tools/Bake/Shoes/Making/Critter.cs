@@ -18,11 +18,18 @@ public enum Ears
 /// which the posing stage aims at.
 /// </summary>
 /// <param name="Size">The height of the whole figure, over that of the recipe's bear.</param>
-public sealed record Critter(uint Fur, uint Hoodie, Ears Ears, float Size = 1)
+/// <param name="HasSprout">Whether a seedling grows from the top of its head.</param>
+public sealed record Critter(uint Fur, uint Hoodie, Ears Ears, float Size = 1, bool HasSprout = false)
 {
     private const uint Cream = 0xFFF1DC;
     private const uint Ink = 0x2B1A2E;
     private const uint Blush = 0xFF9DB0;
+    private const uint Leaf = 0x6CCB5F;
+
+    // The head: its half sizes, how boxy it is, and how much fuller it grows towards its bottom.
+    private static readonly Vector3 HeadRadii = new(0.62f, 0.5f, 0.52f);
+    private const float HeadRoundness = 2.35f;
+    private const float HeadFullness = 0.08f;
 
     public Node Build()
     {
@@ -43,30 +50,52 @@ public sealed record Critter(uint Fur, uint Hoodie, Ears Ears, float Size = 1)
     private Node Head(Coat fur, Coat cream)
     {
         var centre = new Vector3(0, At(0.46f), 0);
-        var radii = new Vector3(0.62f, 0.5f, 0.52f) * Size;
+        var radii = HeadRadii * Size;
+        var fuller = Wider(HeadFullness, HeadRadii.Y);
         var head = new Node("Head").Holding(
-            fur.On(Ball(0.62f, 0.5f, 0.52f, 2.35f).Warped(Wider(0.08f, 0.5f)).Moved(centre)),
+            fur.On(Ball(HeadRadii.X, HeadRadii.Y, HeadRadii.Z, HeadRoundness).Warped(fuller).Moved(centre)),
             cream.On(Face(0.205f, 0.155f, 0.13f, 0, -17)),
             Coat.Gloss(Ink).On(Face(0.066f, 0.046f, 0.042f, 0, -11, lift: 0.13f)),
-            Coat.Gloss(Ink).On(Face(0.072f, 0.092f, 0.035f, -27, -3) + Face(0.072f, 0.092f, 0.035f, 27, -3)),
+            Coat.Gloss(Ink).On(Face(0.085f, 0.105f, 0.04f, -27, -1) + Face(0.085f, 0.105f, 0.04f, 27, -1)),
             new Coat(Finish.Glow, Color.White).On(
-                Face(0.025f, 0.025f, 0.012f, -24, 1, 0.03f) + Face(0.025f, 0.025f, 0.012f, 30, 1, 0.03f)
+                Face(0.03f, 0.03f, 0.012f, -23, 4, 0.035f) + Face(0.03f, 0.03f, 0.012f, 31, 4, 0.035f)
             ),
-            Coat.Matte(Blush).On(Face(0.088f, 0.058f, 0.02f, -41, -19) + Face(0.088f, 0.058f, 0.02f, 41, -19))
+            Coat.Matte(Blush).On(Face(0.092f, 0.06f, 0.025f, -43, -17) + Face(0.092f, 0.06f, 0.025f, 43, -17))
         );
-        return head.Holding(EarsOf(fur, centre));
+        head.Holding(EarsOf(fur, centre));
+        return HasSprout ? head.Holding(Sprout(centre + new Vector3(0, radii.Y * 0.96f, 0))) : head;
 
-        // A flattened part lying on the head, placed by yaw and elevation in degrees.
+        // A flattened part lying on the head, placed by yaw and elevation in degrees. It sits on the head's true
+        // surface, which its boxiness and fullness push out beyond a plain ellipsoid, so that none of it sinks in.
         Shape Face(float x, float y, float z, float yaw, float elevation, float lift = 0)
         {
             var (sinYaw, cosYaw) = MathF.SinCos(yaw * MathF.PI / 180);
             var (sinUp, cosUp) = MathF.SinCos(elevation * MathF.PI / 180);
             var direction = new Vector3(sinYaw * cosUp, sinUp, -cosYaw * cosUp);
-            var surface = centre + direction * radii * 0.97f;
+            var reach = MathF.Pow(
+                MathF.Pow(MathF.Abs(direction.X / radii.X), HeadRoundness)
+                    + MathF.Pow(MathF.Abs(direction.Y / radii.Y), HeadRoundness)
+                    + MathF.Pow(MathF.Abs(direction.Z / radii.Z), HeadRoundness),
+                -1 / HeadRoundness
+            );
+            var surface = centre + fuller(direction * reach * 0.97f);
             var normal = Vector3.Normalize(direction / (radii * radii));
             var part = Shapes.Ellipsoid(x * Size, y * Size, z * Size).Moved(0, 0, -lift * Size);
             return part.Turned(Space.Between(-Vector3.UnitZ, normal)).Moved(surface);
         }
+    }
+
+    // A stem with two leaves, leaning a little to one side.
+    private Node Sprout(Vector3 root)
+    {
+        var top = root + new Vector3(At(0.02f), At(0.17f), 0);
+        var leaf = Ball(0.1f, 0.034f, 0.05f);
+        return Coat.Matte(Leaf)
+            .On(
+                Shapes.Capsule(root, top, At(0.022f))
+                    + leaf.Turned(0, 0, 24).Moved(top + new Vector3(-At(0.088f), At(0.024f), 0))
+                    + leaf.Turned(0, 0, -24).Moved(top + new Vector3(At(0.088f), At(0.024f), 0))
+            );
     }
 
     private IEnumerable<Node> EarsOf(Coat fur, Vector3 centre)

@@ -65,7 +65,7 @@ internal static class BearRunner
             .Collar(collar, throat.CollarEdge, 0.085f);
         throat.Tongue(shoe.Piece("Tongue"), collar, body, lining, top: 1.12f);
         throat.Lace(shoe, upper, shoe.Piece("Laces"), pairs: 4, Coat.Silver);
-        return shoe.Seating(last, 0.62f, 0.76f).Seats(new Critter(0xE8A060, 0x8A6BEF, Ears.Round));
+        return shoe.Seating(last, 0.62f, 0.76f).Seats(new Critter(0xE8A060, 0x8A6BEF, Ears.Round, HasSprout: true));
     }
 
     private static float Bubbles(float x) => MathF.Cos(6.2f * (x - 0.45f)) * Step(2.9f, 2.1f, x) * Step(-0.1f, 0.4f, x);
