@@ -108,6 +108,7 @@ public sealed partial class GameManager
         ToggleStoreManager(false);
         LevelManager.Instance.Object.Active = true;
         CameraManager.Instance.SetCameraToGame();
+        StoreManager.Instance.LetFarShelvesGoOfPaint();
         AD.HideHutui(false);
     }
 
