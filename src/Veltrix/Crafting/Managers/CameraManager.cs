@@ -15,6 +15,9 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     public required SceneObject leftBound;
     public required SceneObject rightBound;
 
+    // Where a move of the store camera ends; none while a finger moves it.
+    private float? storeGoal;
+
     /// <summary>The camera that the pointer's rays go through: the store's in the store, the game's in a level.</summary>
     public Camera CurrentMainCamera
     {
@@ -39,9 +42,6 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
             return (Math.Min(x, goal), Math.Max(x, goal));
         }
     }
-
-    // Where a move of the store camera ends; none while a finger moves it.
-    private float? storeGoal;
 
     public void SetCameraToStore()
     {

@@ -6,11 +6,11 @@ namespace Veltrix.Data;
 /// <summary>Holds the ten content libraries. One that the scene does not assign is loaded by its type's name.</summary>
 public sealed class ContentManager : MonoSingleton<ContentManager>
 {
-    // Libraries being read while the window opens; only the game's thread starts or takes them.
-    private static Task<ContentManager>? readAhead;
-
     private const string LibraryFile = "libraries/{0}.json";
     private const string BlueSuffix = "_BLUE";
+
+    // Libraries being read while the window opens; only the game's thread starts or takes them.
+    private static Task<ContentManager>? readAhead;
 
     public LevelLibrary LevelLibrary
     {
