@@ -35,6 +35,7 @@ internal static class Program
             return Refuse("--data-dir takes the name of a folder.");
         if ((sizeText is null ? WindowSize.Default : WindowSize.Parse(sizeText)) is not { } size)
             return Refuse($"--size takes {WindowSize.Form}.");
+        GameScene.ReadAhead();
         return DesktopApp.Run(dataFolder ?? DataFolder.Usual, size, GameScene.Load);
     }
 

@@ -18,11 +18,21 @@ public static class GameScene
         PackagingTemplates.Register();
     }
 
+    /// <summary>
+    /// Starts reading the content and the store's models on other cores, so that a host can open its window
+    /// meanwhile. <see cref="Load"/> does it too, if the host has not.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        ContentManager.ReadAhead();
+        StoreObjects.ReadAhead();
+    }
+
     /// <summary>Puts the whole game into the world of a started engine.</summary>
     public static void Load()
     {
+        ReadAhead();
         RegisterAssets();
-        StoreObjects.ReadAhead();
         App.Identifier = "com.example.veltrix";
         var (cards, uiCamera) = (SdkCardsLayout.Build(), ScreenObjects.BuildCamera());
         Sdk.Current = LocalSdk.Create(cards);

@@ -25,14 +25,19 @@ public class ContentTests : PlayerTestBase
         Assert.Contains(expected, fault.Message);
     }
 
-    [GameFact]
-    public void AMissingLibraryStopsTheStartAndNamesItsFile()
+    // Read while the window opens, or when the scene is built.
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingLibraryStopsTheStartAndNamesItsFile(bool isReadAhead)
     {
         var libraries = Directory.CreateDirectory(InDataFolder("content/libraries")).FullName;
         foreach (var file in Directory.GetFiles(Assets.PathOf("libraries")))
             File.Copy(file, Path.Combine(libraries, Path.GetFileName(file)));
         File.Delete(Path.Combine(libraries, "ChallengeLibrary.json"));
         App.Start(new AppSetup(DataFolder) { ContentFolder = InDataFolder("content") });
+        if (isReadAhead)
+            ContentManager.ReadAhead();
 
         var fault = Assert.Throws<ContentException>(ManagerObjects.Build);
 

@@ -90,4 +90,64 @@ public class StoreShelfTests : SceneTestBase
         Host.Step();
         Assert.Equal(rest, camera.Position.X);
     }
+
+    // A shelf is as wide as half the screen, and every model has a design of its own.
+    [GameFact]
+    public void OnlyTheShelvesNearTheViewHoldTheirPaintAndNoneIsSeenWithout()
+    {
+        StartGame(new PreparedSave(34));
+        var shelves = Enumerable.Range(1, 12).Select(position => StoreManager.Instance.FindShelf(position)!).ToList();
+        RunUntil(() => shelves.Where(IsInView).All(HasPaint), what: "the shelves in view are painted");
+        var bare = new List<string>();
+        World.FrameEnded += NoteBareShelves;
+        try
+        {
+            Assert.Equal(6, shelves.Count(HasPaint));
+            var floor = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+            for (var pan = 0; pan < 6; pan++)
+            {
+                Player.Drag(floor, floor - new Vector2(Screen.Width / 2f, 0), seconds: 0.2f);
+                Host.Run(0.5f);
+            }
+            Assert.True(IsInView(shelves[^1]), "The pans reach the last shelf.");
+            Assert.All(shelves, shelf => Assert.True(HasPaint(shelf)));
+
+            // Only those by the store's start, where it opens again, keep it through a level.
+            GameManager.Instance.LoadLevel("LowTop", "Design2");
+            Host.Run(1);
+            Assert.Equal(shelves.Take(6), shelves.Where(HasPaint));
+            GameManager.Instance.DiscardShoe();
+            Host.Run(1);
+        }
+        finally
+        {
+            World.FrameEnded -= NoteBareShelves;
+        }
+        Assert.True(bare.Count == 0, string.Join("; ", bare));
+
+        // At the pace of a real window, whose frames leave the decoders time.
+        void NoteBareShelves()
+        {
+            Thread.Sleep(1000 / 60);
+            if (CameraManager.Instance.storeCamera.Object.Active)
+                bare.AddRange(
+                    shelves
+                        .Where(shelf => IsInView(shelf) && !HasPaint(shelf))
+                        .Select(shelf => $"{shelf.Object.Name} at {Clock.Time:F2} s")
+                );
+        }
+    }
+
+    private static bool IsInView(ShoeShelf shelf)
+    {
+        var camera = CameraManager.Instance.storeCamera;
+        var (left, right) = (
+            camera.WorldToScreen(shelf.Object.Position - new Vector3(5, 0, 0)).X,
+            camera.WorldToScreen(shelf.Object.Position + new Vector3(5, 0, 0)).X
+        );
+        return right > 0 && left < Screen.Width;
+    }
+
+    private static bool HasPaint(ShoeShelf shelf) =>
+        shelf.CurrentShoe?.renderers[0].Material.GetTexture(Material.MainTexture) is not null;
 }

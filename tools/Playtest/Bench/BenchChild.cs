@@ -51,6 +51,8 @@ internal static class BenchChild
     /// <summary>Starts the game on the save in a data folder and goes round the <see cref="BenchTour"/>.</summary>
     public static int Game(string dataFolder)
     {
+        // As the game does, while its window opens.
+        GameScene.ReadAhead();
         using var window = OpenWindow();
         var host = new Headless(dataFolder);
         var record = new FrameRecord();

@@ -5,8 +5,31 @@ public sealed partial class DisplayShoe
     private DesignTextures? textures;
     private DesignLoad? pendingLoad;
 
+    // The design that it shows, which a store shoe remembers while it does without the paint.
+    private DesignFiles? shownFiles;
+    private bool keepsPaint = true;
+
     // The laces' own materials, which a design with laces that no longer exist goes back to.
     private readonly Dictionary<MeshRenderer, Material> templateLaces = [];
+
+    /// <summary>
+    /// Whether a store shoe holds its design's paint. One that does not shows bare, for a shelf far from view, and has
+    /// the paint decoded again on other cores once it does.
+    /// </summary>
+    public bool KeepsPaint
+    {
+        get => keepsPaint;
+        set
+        {
+            if (value == keepsPaint)
+                return;
+            keepsPaint = value;
+            if (shownFiles is not { IsReduced: true } files)
+                return;
+            LoadTextures(files);
+            ApplyTextures();
+        }
+    }
 
     /// <summary>Gives it the look of one of the player's completed designs.</summary>
     public void Load(UserLevelDesignData design, bool isStoreShoe) =>
@@ -46,6 +69,12 @@ public sealed partial class DisplayShoe
 
     protected override void OnDestroy() => ReleaseDesign();
 
+    private void ForgetDesign()
+    {
+        ReleaseDesign();
+        shownFiles = null;
+    }
+
     private void RememberTemplateLaces()
     {
         foreach (var renderer in laceRenderers)
@@ -54,7 +83,10 @@ public sealed partial class DisplayShoe
 
     private void LoadTextures(DesignFiles files)
     {
-        if (files == textures?.Files)
+        shownFiles = files;
+        if (files.IsReduced && !keepsPaint)
+            ReleaseDesign();
+        else if (files == textures?.Files)
             pendingLoad = null;
         else if (!files.IsReduced)
             Keep(SharedDesignTextures.Take(files));

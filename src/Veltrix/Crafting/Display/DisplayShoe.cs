@@ -105,7 +105,7 @@ public sealed partial class DisplayShoe : Component
     private void LoadAsPlain(Material material, Material? figurineMaterial, bool isStoreShoe)
     {
         BeginLook(isStoreShoe);
-        ReleaseDesign();
+        ForgetDesign();
         ShowFigurine(figurineMaterial);
         SetMaterial(material);
         ToggleLaceRenderers(!isStoreShoe);

@@ -15,6 +15,9 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     public required SceneObject leftBound;
     public required SceneObject rightBound;
 
+    // Where a move of the store camera ends; none while a finger moves it.
+    private float? storeGoal;
+
     /// <summary>The camera that the pointer's rays go through: the store's in the store, the game's in a level.</summary>
     public Camera CurrentMainCamera
     {
@@ -24,10 +27,27 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     public Camera UICamera => uiCamera;
 
+    /// <summary>
+    /// The stretch of the store's track, in world x, that the store camera stands on and is on its way to; while
+    /// another camera is in use, the place where the store opens again.
+    /// </summary>
+    public (float From, float To) StoreView
+    {
+        get
+        {
+            if (!storeCamera.Object.Active)
+                return (leftBound.Position.X, leftBound.Position.X);
+            var x = storeCamera.Object.Position.X;
+            var goal = storeGoal ?? x;
+            return (Math.Min(x, goal), Math.Max(x, goal));
+        }
+    }
+
     public void SetCameraToStore()
     {
         SwitchTo(storeCamera);
         storeCamera.Object.Position = leftBound.Position;
+        storeGoal = null;
     }
 
     public void SetCameraToGame()
@@ -41,13 +61,16 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     public void PanStoreCamera(float amount)
     {
-        if (UIManager.Instance.MainMenuScreen.IsActiveView())
-            PlaceStoreCamera(OnTrack(storeCamera.Object.Position.X + amount));
+        if (!UIManager.Instance.MainMenuScreen.IsActiveView())
+            return;
+        storeGoal = null;
+        PlaceStoreCamera(OnTrack(storeCamera.Object.Position.X + amount));
     }
 
     public void SetStoreCameraX(float x)
     {
         storeCamera.StopTweens();
+        storeGoal = OnTrack(x);
         storeCamera.Tween(() => storeCamera.Object.Position.X, PlaceStoreCamera, OnTrack(x), FocusSeconds);
     }
 

@@ -1,3 +1,6 @@
+using System.Threading.Tasks;
+using Task = System.Threading.Tasks.Task;
+
 namespace Veltrix.Data;
 
 /// <summary>Holds the ten content libraries. One that the scene does not assign is loaded by its type's name.</summary>
@@ -5,6 +8,9 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
 {
     private const string LibraryFile = "libraries/{0}.json";
     private const string BlueSuffix = "_BLUE";
+
+    // Libraries being read while the window opens; only the game's thread starts or takes them.
+    private static Task<ContentManager>? readAhead;
 
     public LevelLibrary LevelLibrary
     {
@@ -57,13 +63,23 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
         set;
     }
 
-    /// <summary>A manager with every library read now, outside any hook, so that a faulty one stops the start.</summary>
+    /// <summary>
+    /// A manager with every library read now, or taken from <see cref="ReadAhead"/>, outside any hook, so that a
+    /// faulty one stops the start.
+    /// </summary>
     public static ContentManager Preloaded()
     {
-        var manager = new ContentManager { ChallengeLibrary = GetLibrary<ChallengeLibrary>() };
+        var reading = readAhead;
+        readAhead = null;
+        var manager =
+            reading?.GetAwaiter().GetResult()
+            ?? new ContentManager { ChallengeLibrary = GetLibrary<ChallengeLibrary>() };
         manager.LoadUnassigned();
         return manager;
     }
+
+    /// <summary>Starts reading every library on other cores, for the next <see cref="Preloaded"/>.</summary>
+    public static void ReadAhead() => readAhead ??= Task.Run(ReadEveryLibrary);
 
     /// <summary>Reads a fresh copy of a library; a missing or faulty file throws a <see cref="ContentException"/>.</summary>
     public static T GetLibrary<T>()
@@ -88,6 +104,41 @@ public sealed class ContentManager : MonoSingleton<ContentManager>
     {
         base.Init();
         LoadUnassigned();
+    }
+
+    // A library's reading costs mostly the first look at its types, so each is read on a core of its own.
+    private static async Task<ContentManager> ReadEveryLibrary()
+    {
+        var (levels, game, colors, brushes, accessories) = (
+            Read<LevelLibrary>(),
+            Read<GameLibrary>(),
+            Read<ColorLibrary>(),
+            Read<BrushLibrary>(),
+            Read<AccessoriesLibrary>()
+        );
+        var (designers, environments, tutorials, gifts, challenges) = (
+            Read<DesignerLibrary>(),
+            Read<EnvironmentLibrary>(),
+            Read<TutorialLibrary>(),
+            Read<DailyGiftLibrary>(),
+            Read<ChallengeLibrary>()
+        );
+        return new ContentManager
+        {
+            LevelLibrary = await levels,
+            GameLibrary = await game,
+            ColorLibrary = await colors,
+            BrushLibrary = await brushes,
+            AccessoriesLibrary = await accessories,
+            DesignerLibrary = await designers,
+            EnvironmentLibrary = await environments,
+            TutorialLibrary = await tutorials,
+            DailyGiftLibrary = await gifts,
+            ChallengeLibrary = await challenges,
+        };
+
+        static Task<T> Read<T>()
+            where T : class => Task.Run(GetLibrary<T>);
     }
 
     private static string FileOf<T>(string suffix) => string.Format(LibraryFile, typeof(T).Name + suffix);

@@ -108,6 +108,10 @@ public sealed partial class GameManager
         ToggleStoreManager(false);
         LevelManager.Instance.Object.Active = true;
         CameraManager.Instance.SetCameraToGame();
+        StoreManager.Instance.LetFarShelvesGoOfPaint();
+        // What the store and the details have just let go of is collected on other cores now, before the level's
+        // own leftovers pile on top of it.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         AD.HideHutui(false);
     }
 

@@ -15,6 +15,9 @@ public sealed partial class ShoeShelf : Component
     private string levelId = "";
     private bool isUnlocked;
 
+    // Until the store has said how near the view it is.
+    private bool keepsPaint;
+
     public DisplayType DisplayType => displayType;
 
     /// <summary>The display shoe that stands on it.</summary>
@@ -22,6 +25,17 @@ public sealed partial class ShoeShelf : Component
 
     private static UserData Player => GameManager.Instance.UserData;
     private NormalLevelData? Level => ContentManager.Instance.LevelLibrary.FindNormalLevelById(levelId);
+
+    /// <summary>Whether its shoe holds its design's paint, which a shelf far from view does without.</summary>
+    public bool KeepsPaint
+    {
+        get => keepsPaint;
+        set
+        {
+            keepsPaint = value;
+            CurrentShoe?.KeepsPaint = value;
+        }
+    }
 
     /// <summary>Shows a model that has no completed design.</summary>
     public void Load(string levelId, Template storePrefab, bool isUnlocked)
@@ -100,6 +114,7 @@ public sealed partial class ShoeShelf : Component
         if (CurrentShoe is { } old && ((old.IsLocked && isUnlocked) || old.Object.Template != storePrefab))
             old.Object.DestroyNow();
         currentShoe = CurrentShoe ?? storePrefab.Spawn<DisplayShoe>(_modelPlacement);
+        currentShoe.KeepsPaint = keepsPaint;
         return currentShoe.Scaled(currentShoe.displayScale);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class StoreManager : MonoSingleton<StoreManager>
     {
         var pulse =
             completedLevels.Count == ModelsAtFirstPulse && Player.GetCompletedDesignCount() == ModelsAtFirstPulse;
+        PaintShelvesNearView();
         foreach (var (level, shelf) in Levels.NormalLevelData.Zip(shelves))
         {
             if (completedLevels.Find(record => record.LevelID == level.Id) is { } saved)
