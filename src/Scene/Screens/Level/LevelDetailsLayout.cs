@@ -135,7 +135,7 @@ public static class LevelDetailsLayout
                 lockedContent = locked,
                 freeStyleReadyContent = freeStyleReady,
                 priceLabel = price,
-                shoePairSpawner = look.Object.Add(UIShoeSpawner.Between(right, left, single)),
+                shoePairSpawner = look.Object.Add(UIShoeSpawner.Between(right, left, single, isSmall: true)),
                 // The cell scales the whole pair to its model: smaller for one with a figurine.
                 leftshoeTrans = pair,
                 noremalScale = new Vector3(PairShare),

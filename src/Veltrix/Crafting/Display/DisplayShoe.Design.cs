@@ -5,7 +5,7 @@ public sealed partial class DisplayShoe
     private DesignTextures? textures;
     private DesignLoad? pendingLoad;
 
-    // The design that it shows, which a store shoe remembers while it does without the paint.
+    // The design that a store shoe shows, which it remembers while it does without the paint.
     private DesignFiles? shownFiles;
     private bool keepsPaint = true;
 
@@ -24,24 +24,31 @@ public sealed partial class DisplayShoe
             if (value == keepsPaint)
                 return;
             keepsPaint = value;
-            if (shownFiles is not { IsReduced: true } files)
+            if (shownFiles is not { } files)
                 return;
-            LoadTextures(files);
+            LoadTextures(files, isStoreShoe: true);
             ApplyTextures();
         }
     }
 
     /// <summary>Gives it the look of one of the player's completed designs.</summary>
-    public void Load(UserLevelDesignData design, bool isStoreShoe) =>
+    /// <param name="isSmall">Whether it stands so small that its pictures are wanted at half size, as on a shelf.</param>
+    public void Load(UserLevelDesignData design, bool isStoreShoe, bool isSmall = false) =>
         Load(
             SavedShoeTexturePaths.Of(design),
             ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData.FindById(design.LacesId)?.LaceMaterial.OrNull,
-            isStoreShoe
+            isStoreShoe,
+            isSmall
         );
 
     /// <summary>Gives it the look of the design in some files. A store shoe's paint arrives a few frames later.</summary>
     /// <param name="laceMaterial">Without one, the laces keep the template's material.</param>
-    public void Load(SavedShoeTexturePaths? texturePaths, Material? laceMaterial, bool isStoreShoe)
+    public void Load(
+        SavedShoeTexturePaths? texturePaths,
+        Material? laceMaterial,
+        bool isStoreShoe,
+        bool isSmall = false
+    )
     {
         BeginLook(isStoreShoe);
         if (defaultMaterial is not null)
@@ -55,7 +62,7 @@ public sealed partial class DisplayShoe
         if (texturePaths is null)
             Log.Error($"texturePaths is null on DisplayShoe: {Object.Name}");
         else
-            LoadTextures(DesignFiles.Find(texturePaths, isReduced: isStoreShoe));
+            LoadTextures(DesignFiles.Find(texturePaths, isReduced: isStoreShoe || isSmall), isStoreShoe);
         ApplyTextures();
     }
 
@@ -81,14 +88,15 @@ public sealed partial class DisplayShoe
             templateLaces.TryAdd(renderer, renderer.Material);
     }
 
-    private void LoadTextures(DesignFiles files)
+    // A store shoe's paint is decoded on other cores and arrives a few frames later; any other's is there at once.
+    private void LoadTextures(DesignFiles files, bool isStoreShoe)
     {
-        shownFiles = files;
-        if (files.IsReduced && !keepsPaint)
+        shownFiles = isStoreShoe ? files : null;
+        if (isStoreShoe && !keepsPaint)
             ReleaseDesign();
         else if (files == textures?.Files)
             pendingLoad = null;
-        else if (!files.IsReduced)
+        else if (!isStoreShoe)
             Keep(SharedDesignTextures.Take(files));
         else if (files != pendingLoad?.Files)
             pendingLoad = new DesignLoad(files);

@@ -4,7 +4,7 @@ using Task = System.Threading.Tasks.Task;
 namespace Veltrix.Game;
 
 /// <summary>
-/// The full-size textures of the designs that display shoes show, decoded once for all the shoes that show the same
+/// The textures of the designs that display shoes show, other than the store's, decoded once for all the shoes that show the same
 /// files, such as the two of a pair, and destroyed when the last of them lets go.
 /// </summary>
 public static class SharedDesignTextures

@@ -56,14 +56,15 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         SceneObject parent,
         string levelId,
         string designId,
-        bool spawnedFromStore
+        bool spawnedFromStore,
+        bool isSmall = false
     )
     {
         var design =
             userData.GetCompletedDesign(levelId, designId)
             ?? throw new InvalidOperationException($"The player has not completed {designId} of {levelId}.");
         var shoe = template.Spawn(parent);
-        shoe.Get<DisplayShoe>().Load(design, spawnedFromStore);
+        shoe.Get<DisplayShoe>().Load(design, spawnedFromStore, isSmall);
         return shoe;
     }
 

@@ -125,6 +125,27 @@ public class LevelDetailsTests : SceneTestBase
         Assert.False(picture.Exists());
     }
 
+    // A cell's shoes stand about as small as a shelf's, and like them need no more than half-size pictures.
+    [GameFact]
+    public void ItsCellsShowTheirDesignsAtHalfSize()
+    {
+        StartGame(new PreparedSave(1));
+        var design = State.GetCompletedDesign("LowTop", "Design1")!;
+        var whole = ShoeTextureManager.LoadTextureFile(design.SavedTexturePath)!;
+        Screen.Load(new LevelDetailsScreenData("LowTop"));
+        RunUntil(() => Screen.HasFinishedOpening);
+
+        var pair = Cells[0].shoePairSpawner;
+        var shown = new[] { pair.leftParent, pair.rightParent }
+            .Select(parent => parent.FindBelow<DisplayShoe>()!.renderers[0].Material.GetTexture(Material.MainTexture)!)
+            .ToList();
+        Assert.All(
+            shown,
+            picture => Assert.Equal((whole.Width / 2, whole.Height / 2), (picture.Width, picture.Height))
+        );
+        Assert.Same(shown[0], shown[1]);
+    }
+
     [GameFact]
     public void AModelShortOfDesignsHidesTheCellsItCannotFill()
     {

@@ -11,13 +11,22 @@ public sealed class UIShoeSpawner : Component
     public required SceneObject leftParent;
     public required SceneObject singleShoeParent;
 
+    /// <summary>Whether its pairs stand so small that pictures at half size show all there is to see of them.</summary>
+    public bool IsSmall { get; init; }
+
     /// <summary>A spawner that stands a pair under the first two objects, and one shoe alone under the third.</summary>
-    public static UIShoeSpawner Between(SceneObject right, SceneObject left, SceneObject single) =>
+    public static UIShoeSpawner Between(
+        SceneObject right,
+        SceneObject left,
+        SceneObject single,
+        bool isSmall = false
+    ) =>
         new()
         {
             rightParent = right,
             leftParent = left,
             singleShoeParent = single,
+            IsSmall = isSmall,
         };
 
     private Vector3 mypos;
@@ -109,8 +118,8 @@ public sealed class UIShoeSpawner : Component
     private SceneObject SpawnPairWithDesign(Template template, string levelId, string designId)
     {
         DespawnAllShoes();
-        Place(Game.SpawnShoeWithDesign(template, rightParent, levelId, designId, false));
-        var left = Game.SpawnShoeWithDesign(template, leftParent, levelId, designId, false);
+        Place(Game.SpawnShoeWithDesign(template, rightParent, levelId, designId, false, IsSmall));
+        var left = Game.SpawnShoeWithDesign(template, leftParent, levelId, designId, false, IsSmall);
         Place(left);
         return left;
     }

@@ -62,7 +62,9 @@ public sealed class ShoeDesignGridItem : Component
         var template = levelData.ShopPrefab.Value;
         if (hasCompleted && Player.GetCompletedDesign(levelId, designId) is { } design)
         {
-            SharedDesignTextures.Expect(DesignFiles.Find(SavedShoeTexturePaths.Of(design), isReduced: false));
+            SharedDesignTextures.Expect(
+                DesignFiles.Find(SavedShoeTexturePaths.Of(design), isReduced: shoePairSpawner.IsSmall)
+            );
             showShoes = () =>
             {
                 Log.Error($"000===创建模型{levelId};  designId={designId}");
