@@ -12,9 +12,16 @@ public sealed class RunningProgram : IDisposable
     private readonly Task<string> errors;
 
     /// <summary>Runs one of the assemblies built beside the tests.</summary>
+    /// <remarks>
+    /// A suite started in the background has SIGINT ignored, which its children would inherit and keep; a game that a
+    /// player starts hears it, so it is given back its usual meaning first. env then becomes the program, pid and all.
+    /// </remarks>
     public RunningProgram(string assembly, string[] arguments, params (string Name, string? Value)[] environment)
         : this(
-            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]),
+            new ProcessStartInfo(
+                "env",
+                ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]
+            ),
             environment
         ) { }
 
