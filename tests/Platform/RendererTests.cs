@@ -181,6 +181,57 @@ public class RendererTests : GameTestBase
         }
     }
 
+    // A pressed button grows and shrinks a little: its kept picture is stretched meanwhile, and drawn anew once it
+    // stands still, so that it ends as sharp as if it had been drawn at that size from the first.
+    [GameFact]
+    public void AMeshInsideAScreenThatGrowsALittleShowsAtItsNewSizeEndsSharpAndComesBackAsItWas()
+    {
+        var mesh = new SceneObject("Mesh").With(new MeshRenderer(Square, Flat(Green))).At(2, 0, 0);
+        var stage = Ui.Stage(120, mesh);
+        var screen = Ui.Element("Canvas", new Canvas(), stage);
+        World.Add(screen);
+        var before = Shot();
+        Assert.Equal((110, 149), GreenSpan(before));
+
+        stage.Object.LocalScale = new Vector3(120 * 1.045f);
+        var (stretched, sharp) = (GreenSpan(Shot()), Shot());
+        Assert.Equal((111, 152), GreenSpan(sharp));
+        Assert.InRange(stretched.First, 110, 112);
+        Assert.InRange(stretched.Last, 151, 153);
+
+        // Back and forth, as a button pressed again, each picture comes back as it was at once.
+        stage.Object.LocalScale = new Vector3(120);
+        Assert.Equal(before.Rows().ToArray(), Shot().Rows().ToArray());
+        stage.Object.LocalScale = new Vector3(120 * 1.045f);
+        Assert.Equal(sharp.Rows().ToArray(), Shot().Rows().ToArray());
+
+        screen.Object.Active = false;
+        Shot();
+        screen.Object.Active = true;
+        Assert.Equal(sharp.Rows().ToArray(), Shot().Rows().ToArray());
+    }
+
+    // Stretching a cut picture would stretch its cut edge too, away from the window's.
+    [GameFact]
+    public void AMeshCutByItsWindowThatShrinksALittleIsDrawnAnew()
+    {
+        var stripes = Flat(Color.White);
+        uint[] texels = [.. Enumerable.Range(0, 16).Select(i => (i % 2 == 0 ? Green : Red).Pack())];
+        stripes.Texture = new Texture(16, 1, texels) { Filter = TextureFilter.Point };
+        var mesh = new SceneObject("Mesh").With(new MeshRenderer(Square, stripes)).At(1.5f, 0, 0);
+        var stage = Ui.Stage(120, mesh);
+        var screen = Ui.Element("Canvas", new Canvas(), Ui.Group("Window", stage).Sized(480).Masked());
+        World.Add(screen);
+        Shot();
+
+        stage.Object.LocalScale = new Vector3(120 * 0.95f);
+        var shrunk = Shot();
+        screen.Object.Active = false;
+        Shot();
+        screen.Object.Active = true;
+        Assert.Equal(MiddleRow(Shot()), MiddleRow(shrunk));
+    }
+
     [GameFact]
     public void ShowingATextureForTheFirstTimeIsNoChangeToIt()
     {
@@ -336,6 +387,24 @@ public class RendererTests : GameTestBase
         Host.Step();
         return Color.Unpack(Graphics.CaptureScreen(90, 160).Rows()[80 * 90 + (int)(45 + 10 * x)]);
     }
+
+    // The whole frame at the window's own size, as the window would show it.
+    private Texture Shot()
+    {
+        Host.Step();
+        return Graphics.CaptureScreen(180, 320);
+    }
+
+    // The first and last green pixels across the middle of a shot.
+    private static (int First, int Last) GreenSpan(Texture shot)
+    {
+        var row = MiddleRow(shot).Select(Color.Unpack).ToList();
+        return (row.FindIndex(IsGreen), row.FindLastIndex(IsGreen));
+
+        static bool IsGreen(Color color) => color is { G: > 0.5f, B: < 0.5f };
+    }
+
+    private static uint[] MiddleRow(Texture shot) => shot.Rows().Slice(160 * 180, 180).ToArray();
 
     private void AssertRow(params (float X, Color Color)[] row) =>
         Assert.All(

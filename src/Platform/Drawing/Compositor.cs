@@ -7,14 +7,32 @@ internal sealed class Compositor(GpuContext gpu)
 
     private ShaderProgram Plain => field ??= new ShaderProgram(gpu.Gl, "copy");
     private ShaderProgram Averaging => field ??= new ShaderProgram(gpu.Gl, "copy", "#define Multisampled\n");
+    private ShaderProgram Stretching => field ??= new ShaderProgram(gpu.Gl, "copy", "#define Stretched\n");
 
     /// <param name="corner">Where the source's bottom left corner lies in the destination's framebuffer.</param>
     /// <param name="opacity">When given, the source is blended over the destination; otherwise it replaces it.</param>
-    public void Lay(RenderTarget source, Vector2 corner, Destination destination, float? opacity)
+    public void Lay(RenderTarget source, Vector2 corner, Destination destination, float? opacity) =>
+        Draw(source.Kind == GLEnum.Texture2DMultisample ? Averaging : Plain, source, corner, destination, opacity);
+
+    /// <summary>Blends a target of one sample over a destination, grown or shrunk by a scale and smoothly sampled.</summary>
+    /// <param name="corner">Where the source's bottom left corner comes to lie, once scaled.</param>
+    public void Stretch(RenderTarget source, Vector2 corner, float scale, Destination destination, float opacity)
+    {
+        Stretching.Use();
+        Stretching.Set(Uniform.Scale, scale);
+        Draw(Stretching, source, corner, destination, opacity);
+    }
+
+    private void Draw(
+        ShaderProgram shader,
+        RenderTarget source,
+        Vector2 corner,
+        Destination destination,
+        float? opacity
+    )
     {
         gpu.DrawInto(destination);
         gpu.SetState(blends: opacity is not null, DepthMode.Ignore);
-        var shader = source.Kind == GLEnum.Texture2DMultisample ? Averaging : Plain;
         shader.Use();
         shader.Set(Uniform.Origin, corner);
         shader.Set(Uniform.Coverage, opacity ?? 1);

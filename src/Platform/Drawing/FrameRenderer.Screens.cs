@@ -82,11 +82,12 @@ internal sealed partial class FrameRenderer
             if (renderer is MeshRenderer)
                 queue.Add(renderer);
         }
-        if (!queue.IsEmpty && sight.Covered(queue.Bounds).Grow(InsertMargin).Intersect(clip) is { IsEmpty: false } part)
+        var covered = queue.IsEmpty ? default : sight.Covered(queue.Bounds).Grow(InsertMargin);
+        if (!queue.IsEmpty && covered.Intersect(clip) is { IsEmpty: false } part)
         {
             if (stills.Count == stillsInUse)
                 stills.Add(new Still(compositor));
-            stills[stillsInUse++].Draw(queue, easel, destination, part, opacity);
+            stills[stillsInUse++].Draw(queue, easel, destination, part, isWhole: part == covered, opacity);
             gpu.DrawInto(destination);
             gpu.Clip(destination.Area.Part(clip));
         }

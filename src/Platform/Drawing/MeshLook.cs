@@ -10,7 +10,7 @@ internal readonly record struct MeshLook
     public readonly Mesh Mesh;
     public readonly int Slot;
     public readonly Features Features;
-    public readonly Matrix4x4 ToWorld;
+    public Matrix4x4 ToWorld { get; init; }
     public readonly Color Top,
         Bottom,
         Tint,

@@ -27,7 +27,11 @@ internal sealed unsafe class RenderTarget : IDisposable
         else
         {
             gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, w, h, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-            gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+            // Smooth and clamped, for the one reader that stretches it; the others fetch whole pixels.
+            gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(Kind, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+            gl.TexParameter(Kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+            gl.TexParameter(Kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         }
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, Kind, Colors, 0);
     }

@@ -34,6 +34,7 @@ internal enum Uniform
     FurLength,
     ShellCount,
     Origin,
+    Scale,
 }
 
 /// <summary>A linked pair of shaders from the embedded sources.</summary>
