@@ -22,17 +22,27 @@ public class BakedShoeTests : GameTestBase
             ModelAssets.Ids,
             id =>
             {
-                var (full, light) = (BakedShoe.Full(id), BakedShoe.Light(id));
+                var (full, small, light) = (BakedShoe.Full(id), BakedShoe.Small(id), BakedShoe.Light(id));
                 Assert.InRange(full.Sections.Count, 4, 9);
                 Assert.InRange(full.Pieces.Count, 3, 5);
                 Assert.All(full.Sections, section => Assert.False(palette.FindById(section.ColorId)!.IsLocked));
-                Assert.InRange(Triangles(full.Build(ModelAssets.Clay(), ModelAssets.PlainLaces())), 8_000, 32_000);
-                Assert.InRange(Triangles(light.Build(ModelAssets.Clay())), 3_000, 6_500);
+                var fullTriangles = Triangles(full.Build(ModelAssets.Clay(), ModelAssets.PlainLaces()));
+                var lightTriangles = Triangles(light.Build(ModelAssets.Clay()));
+                var smallTriangles = Triangles(small.Build(ModelAssets.Clay(), ModelAssets.PlainLaces()));
+                Assert.InRange(fullTriangles, 8_000, 32_000);
+                Assert.InRange(lightTriangles, 3_000, 6_500);
+                Assert.InRange(smallTriangles, lightTriangles, fullTriangles * 2 / 3);
                 Assert.InRange(full.Bounds.Min.Y, -0.01f, 0.01f);
+
+                // The small model keeps all the thread and laces that are seen on the full one.
+                Assert.Equal(full.Laces?.TriangleCount, small.Laces?.TriangleCount);
+                Assert.Equal(Stitches(full), Stitches(small));
             }
         );
 
         static int Triangles(SceneObject model) => model.AllBelow<MeshRenderer>().Sum(part => part.Mesh.TriangleCount);
+        static List<int?> Stitches(BakedShoe shoe) =>
+            [.. shoe.Sections.Select(section => section.Stitches?.TriangleCount)];
     }
 
     [GameFact]
@@ -45,7 +55,11 @@ public class BakedShoeTests : GameTestBase
             {
                 var shoe = BakedShoe.Full(id);
                 var atlas = shoe.Atlas(MarkOf);
-                foreach (var section in shoe.Sections.Concat(BakedShoe.Light(id).Sections))
+                foreach (
+                    var section in shoe
+                        .Sections.Concat(BakedShoe.Small(id).Sections)
+                        .Concat(BakedShoe.Light(id).Sections)
+                )
                 {
                     var seen = TexelsUnder(section.Mesh, atlas).Concat(TexelsUnder(section.Stitches, atlas));
                     Assert.Equal([MarkOf(section).Pack()], seen.Distinct());

@@ -69,6 +69,9 @@ public sealed partial class BakedShoe
     /// <summary>The model to paint and to see from close by.</summary>
     public static BakedShoe Full(string id) => Load($"models/{id}.glb");
 
+    /// <summary>The model for pictures no bigger than a shelf's: the full laces and stitches on a lighter body.</summary>
+    public static BakedShoe Small(string id) => Load($"models/{id}.small.glb");
+
     /// <summary>The model for shelves and colliders: a fifth of the triangles, no stitches, the same atlas.</summary>
     public static BakedShoe Light(string id) => Load($"models/{id}.light.glb");
 

@@ -21,11 +21,19 @@ public static class DisplayTemplates
 
     public static void Register()
     {
-        // A screen that shows shoes close by may read the full model that their close-up meshes come from ahead.
+        // A screen that shows shoes close by may read the models that their closer meshes come from ahead.
         foreach (var id in ModelAssets.Ids)
             Assets.Register(
                 NameOf(id),
-                () => new Template(NameOf(id), () => Build(id)) { Reading = () => BakedShoe.Full(id) }
+                () =>
+                    new Template(NameOf(id), () => Build(id))
+                    {
+                        Reading = () =>
+                        {
+                            BakedShoe.Full(id);
+                            BakedShoe.Small(id);
+                        },
+                    }
             );
 
         Assets.Register("Shoe/Locked", () => Plain("Locked", 0x54409E, sheen: 0.12f));
@@ -83,6 +91,7 @@ public static class DisplayTemplates
                 laceRenderers = meshes.laces,
                 poseController = figurine,
                 closeUpMeshes = new Template($"{id} close up", () => Meshes(BakedShoe.Full(id))),
+                smallMeshes = new Template($"{id} small", () => Meshes(BakedShoe.Small(id))),
                 shopOffset = new Vector3(0, 0.1f, 0),
                 displayScale = ShelfScaleOf(light),
                 detailsScreenOffset = -bounds.Center * screenScale,

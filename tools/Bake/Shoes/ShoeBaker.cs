@@ -2,9 +2,13 @@ using Bake.Geometry;
 
 namespace Bake.Shoes;
 
-/// <summary>Turns a described shoe into a full and a light model that share one atlas layout.</summary>
+/// <summary>Turns a described shoe into a full, a small and a light model that share one atlas layout.</summary>
 public sealed class ShoeBaker
 {
+    // The small model is for pictures of a shoe no wider than a shelf's: its body takes fewer triangles, but it keeps
+    // the full laces and every stitch, which the light model goes without.
+    private const int SmallTriangles = 7000;
+    private const int SmallFigurineTriangles = 5000;
     private const int LightTriangles = 5000;
     private const int LightLaceTriangles = 700;
     private const int LightFigurineTriangles = 2200;
@@ -16,6 +20,7 @@ public sealed class ShoeBaker
 
     private readonly string id;
     private readonly ShoeModel shoe;
+    private List<Shape>? fullFigurine;
 
     /// <summary>Centres the shoe over the origin and stands it on y = 0.</summary>
     private readonly Vector3 shift;
@@ -32,6 +37,8 @@ public sealed class ShoeBaker
         var baker = new ShoeBaker(id, shoe);
         var full = baker.Full();
         GlbWriter.Write(baker.Assemble(full, baker.Shadow(full, 28, 16)), Path.Combine(folder, $"{id}.glb"));
+        var small = baker.Small(full);
+        GlbWriter.Write(baker.Assemble(small, baker.Shadow(small, 20, 12)), Path.Combine(folder, $"{id}.small.glb"));
         var light = baker.Light(full);
         GlbWriter.Write(baker.Assemble(light, baker.Shadow(light, 12, 8)), Path.Combine(folder, $"{id}.light.glb"));
     }
@@ -69,19 +76,39 @@ public sealed class ShoeBaker
         return Shaded(parts, parts);
     }
 
+    // The laces and stitches are the full model's, already shaded.
+    private List<Coating> Small(List<Coating> full)
+    {
+        var body = Body(full, SmallTriangles);
+        var (laces, stitches) = (full.Where(part => part.IsLace).ToList(), full.Where(part => part.IsStitches));
+        SimplifyFigurine(SmallFigurineTriangles);
+        return [.. Shaded(body, [.. body, .. laces]), .. laces, .. stitches];
+    }
+
     // Shelves hide the laces, so here they cast no shade.
     private List<Coating> Light(List<Coating> full)
     {
-        var budget = shoe.Figurine is null ? LightTriangles : LightTriangles * 3 / 4;
-        var body = Simplified(
+        var body = Body(full, LightTriangles);
+        SimplifyFigurine(LightFigurineTriangles);
+        return Shaded([.. body, .. Simplified(full.Where(part => part.IsLace), LightLaceTriangles)], body);
+    }
+
+    // The panels, linings and trim, in fewer triangles; a quarter fewer again under a figurine.
+    private List<Coating> Body(List<Coating> full, int triangles) =>
+        Simplified(
             full.Where(part => part is { IsLace: false, IsStitches: false, IsShadow: false }),
-            budget
+            shoe.Figurine is null ? triangles : triangles * 3 / 4
         );
+
+    // The figurine is the shoe's own tree, which each model is assembled from, so it is simplified in place, each
+    // time from its full shapes.
+    private void SimplifyFigurine(int triangles)
+    {
         var figurine = FigurineNodes().ToList();
-        var shapes = Simplifier.Fit(figurine.ConvertAll(node => (node.Shape!, 1)), LightFigurineTriangles);
+        fullFigurine ??= figurine.ConvertAll(node => node.Shape!);
+        var shapes = Simplifier.Fit(fullFigurine.ConvertAll(shape => (shape, 1)), triangles);
         foreach (var (node, shape) in figurine.Zip(shapes))
             node.Shape = shape;
-        return Shaded([.. body, .. Simplified(full.Where(part => part.IsLace), LightLaceTriangles)], body);
     }
 
     private IEnumerable<Node> FigurineNodes() =>

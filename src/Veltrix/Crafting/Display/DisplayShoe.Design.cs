@@ -50,7 +50,7 @@ public sealed partial class DisplayShoe
         bool isSmall = false
     )
     {
-        BeginLook(isStoreShoe);
+        BeginLook(isStoreShoe, isSmall);
         if (defaultMaterial is not null)
             SetMaterial(defaultMaterial);
         foreach (var renderer in laceRenderers)

@@ -22,6 +22,9 @@ public sealed partial class DisplayShoe : Component
     /// <summary>Finer <see cref="ShoeMeshes"/>, which replace those of the template anywhere but on a shelf.</summary>
     public Template? closeUpMeshes;
 
+    /// <summary>Those for a shoe that stands no bigger than on a shelf but closer by; without them, the finer ones.</summary>
+    public Template? smallMeshes;
+
     public Vector3 detailsScreenOffset;
     public Vector3 shopOffset;
     public float displayScale = 1.3f;
@@ -111,23 +114,24 @@ public sealed partial class DisplayShoe : Component
         ToggleLaceRenderers(!isStoreShoe);
     }
 
-    private void BeginLook(bool isStoreShoe)
+    private void BeginLook(bool isStoreShoe, bool isSmall = false)
     {
         if (isStoreShoe)
             Object.LocalPosition = shopOffset;
         else
-            UseCloseUpMeshes();
+            UseCloserMeshes(isSmall ? smallMeshes ?? closeUpMeshes : closeUpMeshes);
         Object.OnLayer(Object.Layer);
     }
 
-    private void UseCloseUpMeshes()
+    // Once: a display shoe is spawned for one place.
+    private void UseCloserMeshes(Template? closer)
     {
-        if (closeUpMeshes is null)
+        (closeUpMeshes, smallMeshes) = (null, null);
+        if (closer is null)
             return;
         shoePivot.FindBelow<ShoeMeshes>()?.Object.DestroyNow();
-        var meshes = closeUpMeshes.Spawn<ShoeMeshes>(shoePivot);
+        var meshes = closer.Spawn<ShoeMeshes>(shoePivot);
         (renderers, laceRenderers, source) = (meshes.body, meshes.laces, meshes.body[0]);
-        closeUpMeshes = null;
         RememberTemplateLaces();
     }
 

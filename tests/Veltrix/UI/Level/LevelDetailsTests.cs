@@ -2,6 +2,7 @@ using Playtest;
 using Veltrix.Construction;
 using Veltrix.Data;
 using Veltrix.Game;
+using Veltrix.Scene;
 using Veltrix.UI;
 
 namespace Tests.UI;
@@ -125,9 +126,10 @@ public class LevelDetailsTests : SceneTestBase
         Assert.False(picture.Exists());
     }
 
-    // A cell's shoes stand about as small as a shelf's, and like them need no more than half-size pictures.
+    // A cell's shoes stand about as small as a shelf's, and like them need no more than half-size pictures, nor the
+    // full model's triangles.
     [GameFact]
-    public void ItsCellsShowTheirDesignsAtHalfSize()
+    public void ItsCellsShowTheirDesignsAtHalfSizeOnTheSmallModel()
     {
         StartGame(new PreparedSave(1));
         var design = State.GetCompletedDesign("LowTop", "Design1")!;
@@ -136,9 +138,9 @@ public class LevelDetailsTests : SceneTestBase
         RunUntil(() => Screen.HasFinishedOpening);
 
         var pair = Cells[0].shoePairSpawner;
-        var shown = new[] { pair.leftParent, pair.rightParent }
-            .Select(parent => parent.FindBelow<DisplayShoe>()!.renderers[0].Material.GetTexture(Material.MainTexture)!)
-            .ToList();
+        var shoes = new[] { pair.leftParent, pair.rightParent }.Select(parent => parent.FindBelow<DisplayShoe>()!);
+        Assert.All(shoes, shoe => Assert.Same(BakedShoe.Small("LowTop").Painted[0], shoe.renderers[0].Mesh));
+        var shown = shoes.Select(shoe => shoe.renderers[0].Material.GetTexture(Material.MainTexture)!).ToList();
         Assert.All(
             shown,
             picture => Assert.Equal((whole.Width / 2, whole.Height / 2), (picture.Width, picture.Height))
