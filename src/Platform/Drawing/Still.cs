@@ -154,24 +154,8 @@ internal sealed class Still(Compositor compositor) : IDisposable
             && change.M33 > 0
             && IsNear(
                 change,
-                new Matrix4x4(
-                    change.M11,
-                    0,
-                    0,
-                    0,
-                    0,
-                    change.M22,
-                    0,
-                    0,
-                    0,
-                    0,
-                    change.M33,
-                    0,
-                    change.M41,
-                    change.M42,
-                    change.M43,
-                    1
-                )
+                Matrix4x4.CreateScale(change.M11, change.M22, change.M33)
+                    * Matrix4x4.CreateTranslation(change.M41, change.M42, change.M43)
             );
 
         private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b)

@@ -8,7 +8,6 @@ public sealed class ShoeBaker
     // The small model is for pictures of a shoe no wider than a shelf's: its body takes fewer triangles, but it keeps
     // the full laces and every stitch, which the light model goes without.
     private const int SmallTriangles = 7000;
-    private const int SmallFigurineTriangles = 5000;
     private const int LightTriangles = 5000;
     private const int LightLaceTriangles = 700;
     private const int LightFigurineTriangles = 2200;
@@ -20,7 +19,6 @@ public sealed class ShoeBaker
 
     private readonly string id;
     private readonly ShoeModel shoe;
-    private List<Shape>? fullFigurine;
 
     /// <summary>Centres the shoe over the origin and stands it on y = 0.</summary>
     private readonly Vector3 shift;
@@ -37,6 +35,8 @@ public sealed class ShoeBaker
         var baker = new ShoeBaker(id, shoe);
         var full = baker.Full();
         GlbWriter.Write(baker.Assemble(full, baker.Shadow(full, 28, 16)), Path.Combine(folder, $"{id}.glb"));
+        // Screens and shelves both show the light figurine, which from here on the figurine's own tree holds.
+        baker.LightenFigurine();
         var small = baker.Small(full);
         GlbWriter.Write(baker.Assemble(small, baker.Shadow(small, 20, 12)), Path.Combine(folder, $"{id}.small.glb"));
         var light = baker.Light(full);
@@ -81,7 +81,6 @@ public sealed class ShoeBaker
     {
         var body = Body(full, SmallTriangles);
         var (laces, stitches) = (full.Where(part => part.IsLace).ToList(), full.Where(part => part.IsStitches));
-        SimplifyFigurine(SmallFigurineTriangles);
         return [.. Shaded(body, [.. body, .. laces]), .. laces, .. stitches];
     }
 
@@ -89,7 +88,6 @@ public sealed class ShoeBaker
     private List<Coating> Light(List<Coating> full)
     {
         var body = Body(full, LightTriangles);
-        SimplifyFigurine(LightFigurineTriangles);
         return Shaded([.. body, .. Simplified(full.Where(part => part.IsLace), LightLaceTriangles)], body);
     }
 
@@ -100,13 +98,10 @@ public sealed class ShoeBaker
             shoe.Figurine is null ? triangles : triangles * 3 / 4
         );
 
-    // The figurine is the shoe's own tree, which each model is assembled from, so it is simplified in place, each
-    // time from its full shapes.
-    private void SimplifyFigurine(int triangles)
+    private void LightenFigurine()
     {
         var figurine = FigurineNodes().ToList();
-        fullFigurine ??= figurine.ConvertAll(node => node.Shape!);
-        var shapes = Simplifier.Fit(fullFigurine.ConvertAll(shape => (shape, 1)), triangles);
+        var shapes = Simplifier.Fit(figurine.ConvertAll(node => (node.Shape!, 1)), LightFigurineTriangles);
         foreach (var (node, shape) in figurine.Zip(shapes))
             node.Shape = shape;
     }
