@@ -60,7 +60,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
             hasBegun = true;
             queue.Draw();
         }
-        gpu.Gl.Flush();
+        gpu.Handover.Now();
         return hasBegun;
     }
 

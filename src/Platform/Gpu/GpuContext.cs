@@ -14,14 +14,16 @@ internal sealed class GpuContext
     public GpuContext(GL gl)
     {
         Gl = gl;
+        Handover = new Handover(gl);
         Textures = new GpuCache<Texture, GpuTexture>(_ => new GpuTexture(gl));
-        Meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
+        Meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, Handover, mesh));
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
         gl.Disable(GLEnum.Dither);
     }
 
     public GL Gl { get; }
+    public Handover Handover { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public Destination Destination { get; private set; }

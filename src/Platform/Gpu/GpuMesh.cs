@@ -4,13 +4,14 @@ namespace Platform.Gpu;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
+    private readonly Handover handover;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Handover handover, Mesh mesh)
     {
-        this.gl = gl;
+        (this.gl, this.handover) = (gl, handover);
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
@@ -43,6 +44,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             (void*)(start * sizeof(int)),
             (uint)times
         );
+        handover.Drawn(count / 3 * times);
     }
 
     private static Vertex[] Interleave(Mesh mesh)
