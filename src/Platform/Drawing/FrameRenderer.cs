@@ -10,6 +10,9 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     private readonly Compositor compositor;
     private readonly Easel screenEasel;
     private readonly List<Camera> cameras = [];
+
+    // What each camera sees, in the order of the cameras.
+    private readonly List<RenderQueue> views = [];
     private bool wasHidden;
 
     public FrameRenderer(GL gl)
@@ -47,18 +50,31 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     private bool PaintWorld(Destination destination, Easel easel)
     {
         CollectCameras();
-        var hasBegun = false;
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
-            queue.Begin(camera, destination.Area.Width, destination.Area.Height);
-            if (queue.IsEmpty)
+            if (i == views.Count)
+                views.Add(new RenderQueue(meshes, flats));
+            views[i].Begin(cameras[i], destination.Area.Width, destination.Area.Height);
+        }
+        // What a camera gone saw would keep its meshes and textures.
+        views.RemoveRange(cameras.Count, views.Count - cameras.Count);
+
+        // Without a GPU, changing a texture waits for all the drawing handed over before it; at the frame's start
+        // there is none.
+        for (var i = 0; i < cameras.Count; i++)
+            meshes.TakeChanges(views[i].Looks);
+
+        var hasBegun = false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (views[i].IsEmpty)
                 continue;
             if (hasBegun)
                 gpu.Clear(null);
             else
                 easel.Begin(destination, Rect.Unit, Background);
             hasBegun = true;
-            queue.Draw();
+            views[i].Draw();
         }
         gpu.Handover.Now();
         return hasBegun;

@@ -29,6 +29,24 @@ internal sealed partial class MeshPainter(GpuContext gpu)
         mesh.Draw(start, count);
     }
 
+    /// <summary>Sends the GPU what has changed in the textures of some looks that it holds already.</summary>
+    public void TakeChanges(ReadOnlySpan<MeshLook> looks)
+    {
+        foreach (ref readonly var look in looks)
+        {
+            TakeChanges(TextureSlot.MainMap, look.MainMap);
+            TakeChanges(TextureSlot.FinishMap, look.FinishMap);
+            TakeChanges(TextureSlot.NormalMap, look.NormalMap);
+        }
+    }
+
+    // A texture that drawing has never bound, such as the finish of paint that is all matte, needs no room there.
+    private void TakeChanges(TextureSlot slot, MeshLook.Map map)
+    {
+        if (map.Texture is { ChangedAreas.Count: > 0 } texture && gpu.Textures.Holds(texture))
+            gpu.Bind(slot, texture);
+    }
+
     private ShaderProgram Prepare(in MeshLook look, Features features, in Sight sight)
     {
         var shader = shaders[features];

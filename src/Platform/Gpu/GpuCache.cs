@@ -22,6 +22,9 @@ internal sealed class GpuCache<TSource, TTwin>(Func<TSource, TTwin> create)
         }
     }
 
+    /// <summary>Whether an object has its twin already.</summary>
+    public bool Holds(TSource source) => twins.TryGetValue(source, out _);
+
     public void FreeUnused()
     {
         for (var i = entries.Count - 1; i >= 0; i--)
