@@ -311,6 +311,38 @@ public class RendererTests : GameTestBase
                 .Count(texel => texel != 0);
     }
 
+    // However many dabs it missed, a painted mesh that comes back shows the finish as one that was never away.
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(70)]
+    public void AFinishPaintedWhileAMeshIsAwayShowsOnItWhenItComesBack(int dabs)
+    {
+        var texels = new uint[8 * 8];
+        var finish = new Texture(8, 8, texels);
+        var material = new Material("Shoe") { Texture = new Texture(8, 8, Color.White) };
+        material.SetTexture(Material.MetallicGlossMap, finish);
+        var away = Add(material, x: -3);
+        Shot();
+
+        away.Object.Active = false;
+        for (var dab = 0; dab < dabs; dab++)
+        {
+            // Only the first dab reaches the first of the sheet's four cells across.
+            var column = dab == 0 ? 0 : 2 + dab % 2;
+            for (var row = 0; row < 8; row++)
+                texels[row * 8 + column] = Red.Pack();
+            finish.MarkChanged(new Rect(column, 0, 1, 8));
+            Shot();
+        }
+        away.Object.Active = true;
+        Add(material, x: 0);
+
+        // Each sheet is 40 pixels across, the one that was away from 10 and the new one from 70.
+        var across = MiddleRow(Shot());
+        Assert.Equal(across.AsSpan(10, 40), across.AsSpan(70, 40));
+        Assert.NotEqual(across[70 + 3], across[70 + 30]);
+    }
+
     [GameFact]
     public void AFlatShinySheetMirrorsTheSameWhetherItsReflectionIsFoundAtItsVerticesOrItsPixels()
     {

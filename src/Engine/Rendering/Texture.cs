@@ -5,8 +5,14 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
 {
     private const int MostChangedAreas = 16;
 
+    // As many of the latest changes as a brush makes in some frames, for readers that look again only where it painted.
+    private const int RememberedChanges = 64;
+
     // Row by row (see Color.Pack). Whoever makes a texture from an array may go on writing into it, then mark it changed.
     private uint[] texels = texels;
+
+    // The area of each of the latest changes, at its change count modulo their number.
+    private Rect[]? latestChanges;
 
     /// <summary>Makes a picture of one colour.</summary>
     public Texture(int width, int height, Color fill = default)
@@ -35,12 +41,13 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
     {
         ChangedAreas.Clear();
         ChangedAreas.Add(new Rect(0, 0, Width, Height));
-        ChangeCount++;
+        Remember(new Rect(0, 0, Width, Height));
     }
 
     /// <summary>Notes that the texels of an area have changed. Areas that touch are joined; distant ones stay apart.</summary>
     public void MarkChanged(Rect area)
     {
+        Remember(area);
         for (var i = ChangedAreas.Count - 1; i >= 0; i--)
         {
             if (ChangedAreas.Count < MostChangedAreas && ChangedAreas[i].Grow(1).Intersect(area).IsEmpty)
@@ -49,7 +56,16 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
             ChangedAreas.RemoveAt(i);
         }
         ChangedAreas.Add(area);
-        ChangeCount++;
+    }
+
+    /// <summary>Adds to a list the areas changed since the change count was some number; false if that is too long ago.</summary>
+    public bool ChangesSince(int changeCount, List<Rect> areas)
+    {
+        if (changeCount > ChangeCount || ChangeCount - changeCount > RememberedChanges)
+            return false;
+        for (var count = changeCount + 1; count <= ChangeCount; count++)
+            areas.Add(latestChanges![count % RememberedChanges]);
+        return true;
     }
 
     /// <summary>Part of row <paramref name="y"/>, from <paramref name="x"/> on: its own texels if it keeps rows.</summary>
@@ -78,6 +94,13 @@ public partial class Texture(int width, int height, uint[] texels) : IDestroyabl
     {
         IsDestroyed = true;
         texels = [];
+    }
+
+    private void Remember(Rect area)
+    {
+        ChangeCount++;
+        latestChanges ??= new Rect[RememberedChanges];
+        latestChanges[ChangeCount % RememberedChanges] = area;
     }
 
     public override string ToString() => $"{Name} ({Width}x{Height})";
