@@ -12,6 +12,7 @@ public class PaintingTutorialTests : LevelTestBase
     public void ANewPlayerIsShownHowToPaintAndGivenTheDesignsPremiumPaint()
     {
         StartNewPlayer();
+        var rest = Level.PaintManager.Brush.Object.Position.XY;
         Assert.True(Tutorial.popupCanvas.Object.IsLive);
         Assert.Equal("1", Tutorial.currentStepLabel.Text);
         Assert.False(Level.PaintManager.SectionSelector.Enabled);
@@ -35,6 +36,11 @@ public class PaintingTutorialTests : LevelTestBase
         RunUntil(() => !Tutorial.IsActive);
         Assert.True(Level.PaintManager.SectionSelector.Enabled);
         RunUntil(() => !Tutorial.tutorialCanvas.Object.IsLive);
+
+        // None of the lesson's presses was meant for the shoe, so the brush still waits where it was; only its depth
+        // comes to rest on what is behind it.
+        Host.Run(1);
+        Assert.InRange(Vector2.Distance(Level.PaintManager.Brush.Object.Position.XY, rest), 0, 0.01f);
         Player.Paint(Shoe.sections[0]);
     }
 

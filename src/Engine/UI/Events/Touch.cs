@@ -34,7 +34,8 @@ internal sealed class Touch(int index)
     {
         var hit = UIEvents.ObjectAt(pressPosition = Finger.Position);
         (receiver, dragged, isDragging) = (ReceiverOf(hit), UIEvents.Nearest<IDragTarget>(hit), false);
-        UIEvents.Selected = UIEvents.Nearest<Control>(hit) is { IsUsable: true } control ? control : null;
+        UIEvents.PressedControl = UIEvents.Nearest<Control>(hit);
+        UIEvents.Selected = UIEvents.PressedControl is { IsUsable: true } control ? control : null;
         UIEvents.Nearest<ScrollView>(hit)?.StopGliding();
         pressed.Clear();
         for (var i = 0; i < receiver?.Components.Count; i++)

@@ -22,6 +22,12 @@ public static class UIEvents
         }
     }
 
+    /// <summary>
+    /// The control that the latest press landed on, usable or not, until the next press. Unlike the selection, it stays
+    /// when the control stops running, such as a button that closes its window.
+    /// </summary>
+    public static Control? PressedControl { get; internal set; }
+
     /// <summary>Whether a press where the pointer is would land on UI.</summary>
     public static bool IsPointerOverUI => ObjectAt(Input.Pointer.Position) is not null;
 

@@ -80,8 +80,11 @@ public sealed partial class SelfCenteredBrush
         return movement;
     }
 
+    // A press on a button or a tray is not meant for the shoe, and the brush waits where it is. The press is known by
+    // what it landed on, which may already have gone, as a lesson's button does.
     private bool ShouldTeleportTo(Vector3 finger) =>
         canTeleport
+        && UIEvents.PressedControl is null
         && Vector3.Distance(finger, Object.Position) > minDistanceToTeleport
         && SurfaceBehind(finger) is not null;
 
