@@ -18,6 +18,7 @@ public class PaintingTutorialTests : LevelTestBase
         Assert.False(Level.PaintManager.SectionSelector.Enabled);
         Host.Run(2);
         Assert.False(Player.CanPress(Tutorial.continueButton));
+        Player.Tap(Tutorial.tutorialText.Object.UIRect.ScreenRect.Center);
 
         Player.Tap(Tutorial.continueButton);
         Assert.Equal("2", Tutorial.currentStepLabel.Text);

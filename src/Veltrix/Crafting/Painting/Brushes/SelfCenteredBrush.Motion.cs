@@ -80,10 +80,12 @@ public sealed partial class SelfCenteredBrush
         return movement;
     }
 
-    // A press on a button or a tray is not meant for the shoe, and the brush waits where it is. The press is known by
-    // what it landed on, which may already have gone, as a lesson's button does.
+    // A press on a button or a tray is not meant for the shoe, nor is any press while the brush is switched off, as it
+    // is during the lesson: the brush waits where it is. The press is known by what it landed on, which may already
+    // have gone, as a lesson's button does.
     private bool ShouldTeleportTo(Vector3 finger) =>
         canTeleport
+        && Enabled
         && UIEvents.PressedControl is null
         && Vector3.Distance(finger, Object.Position) > minDistanceToTeleport
         && SurfaceBehind(finger) is not null;
