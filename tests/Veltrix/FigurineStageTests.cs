@@ -45,10 +45,10 @@ public class FigurineStageTests : LevelTestBase
         var room = Rect.Between(Screen.Size * new Vector2(0.05f, 0.05f), Screen.Size * new Vector2(0.95f, 0.85f));
         Assert.All(CornersOnScreen(box), pixel => Assert.True(room.Contains(pixel), $"{pixel} is outside {room}"));
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
-        Host.Run(0.8f);
+        Host.Run(2);
         var (closeLid, applySeal) = (Screens.InGameScreen.closeLidText!, Screens.InGameScreen.applySealText!);
         Assert.Equal((true, false), (closeLid.IsLive, applySeal.IsLive));
-        // While its lids are shut, the box keeps some air at its sides.
+        // Once the camera is over it, the box keeps some air at its sides while its lids are shut.
         Assert.All(CornersOnScreen(box), pixel => Assert.InRange(pixel.X / Screen.Size.X, 0.15f, 0.85f));
 
         CloseLid(box, box.leftLidCollider);

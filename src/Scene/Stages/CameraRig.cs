@@ -9,7 +9,6 @@ public sealed class CameraRig
     private const float FollowSeconds = 0.15f;
 
     private static readonly View Painting = new(Angles: Vector3.Zero, Shift: Vector3.Zero);
-    private static readonly View OverTheBox = new(Angles: new(50, 0, 0), Shift: new(0, -1, 0));
 
     private readonly SceneObject pivot;
     private readonly float focus;
@@ -30,7 +29,8 @@ public sealed class CameraRig
     // A figurine being posed stands taller than its shoe, so the camera steps back to show its head and hands. While a
     // pedestal is chosen the camera looks low and from further back, so that its shape shows under the sole and
     // the figurine stands whole above the tray; once a box has come, the camera steps back to show it whole, lids
-    // and all, as it rises round the figurine and from the front once it is up. Shut, the box stands above the
+    // and all, as it rises round the figurine and from the front once it is up. Its lids are shut and sealed from over
+    // the box, far enough back that the open lids stand clear of the screen's sides. Shut, the box stands above the
     // level's checklist until it is put away. A finished design without a box is seen as it was painted, unless it
     // is too tall for the room under the screen's title.
     private AnimationLayer Views() =>
@@ -59,7 +59,8 @@ public sealed class CameraRig
             Swing("BoxFront", Around(pitch: 0, yaw: 0, height: 5, distance: 40))
                 .When(CameraManager.Bool_IsBoxing, true, "BoxRising")
                 .When(_ => !HasBox, "Painting"),
-            Swing("BoxSelected", OverTheBox).On(CameraManager.Trig_BoxClosed, "BoxShut"),
+            Swing("BoxSelected", Around(pitch: 50, yaw: 0, height: -1, distance: 30))
+                .On(CameraManager.Trig_BoxClosed, "BoxShut"),
             Swing("BoxShut", Around(pitch: 20, yaw: -18, height: 0.8f, distance: 105))
                 .When(CameraManager.Bool_IsBoxing, true, "Boxing")
                 .When(_ => !HasBox, "Painting")

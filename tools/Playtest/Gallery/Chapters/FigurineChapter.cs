@@ -64,7 +64,8 @@ public sealed class FigurineChapter : GameChapter
         player.MoveTo(middle - new Vector2(0, 320), 0.4f);
         player.Release();
         player.WaitUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
-        player.Wait(0.8f);
+        // Once the camera has swung over the box.
+        player.Wait(2);
         studio.Screen("lids");
         var box = Level.ShoeBox!;
         CloseLid(player, box, box.leftLidCollider);
