@@ -50,6 +50,14 @@ public class FigurineStageTests : LevelTestBase
         Assert.Equal((true, false), (closeLid.IsLive, applySeal.IsLive));
         // Once the camera is over it, the box keeps some air at its sides while its lids are shut.
         Assert.All(CornersOnScreen(box), pixel => Assert.InRange(pixel.X / Screen.Size.X, 0.15f, 0.85f));
+        // The hand of the hint takes the open left lid and sweeps in over the box.
+        var lidCorners = Corners(box.leftLidCollider.Bounds).Select(point => Camera.WorldToScreen(point).XY).ToList();
+        var lid = Rect.Between(lidCorners.Aggregate(Vector2.Min), lidCorners.Aggregate(Vector2.Max));
+        List<Vector2> hand = [];
+        for (var step = 0; step < 20; step++, Host.Run(0.05f))
+            hand.Add(Camera.WorldToScreen(box.lidCloseHandTutorial!.Position).XY);
+        Assert.Contains(hand, lid.Contains);
+        Assert.Contains(hand, pixel => pixel.X > lid.Max.X + Screen.Size.X / 4);
 
         CloseLid(box, box.leftLidCollider);
         Assert.Equal((true, false), (box.LeftLidFinished, box.RightLidFinished));

@@ -20,7 +20,12 @@ public static class PackagingTemplates
 
     /// <summary>The thickness of the box's card, its floor's among them.</summary>
     private const float Card = 0.12f;
-    private const float LidHintHeight = 3.2f;
+
+    // The box starts the hand of a lid's hint at (±0.6, 3.7) in the space of the hints, and sweeps it one unit in. So
+    // that it starts on the open lid, halfway up, and sweeps in over the box as the lid would, that space is scaled up
+    // and lowered; the hand itself is scaled back.
+    private const float LidHintScale = (HalfWidth + 0.2f) / 0.6f;
+    private const float LidHintsHeight = BoxHeight + 2 - 3.7f * LidHintScale;
     private const float FrontPixelsPerUnit = 110;
 
     /// <summary>How far a pedestal's top stands above what it stands on, in world units.</summary>
@@ -96,12 +101,12 @@ public static class PackagingTemplates
             new SceneObject("Right shoe").At(HalfWidth / 2, 0.2f, 0).As(out var rightShoe),
             new SceneObject("Sticker start").At(0, BoxHeight, -HalfDepth * 0.8f).As(out var start),
             new SceneObject("Sticker end").At(0, BoxHeight, HalfDepth * 0.8f).As(out var end),
-            // The hints of the lids stand where a shallower box would have its top.
-            new SceneObject("Lid hints", new SceneObject("Lid hand", Hand()).As(out var hand)).At(
-                0,
-                BoxHeight - LidHintHeight,
-                0
+            new SceneObject(
+                "Lid hints",
+                new SceneObject("Lid hand", new SceneObject("Hand", Hand()).Scaled(1 / LidHintScale)).As(out var hand)
             )
+                .At(0, LidHintsHeight, 0)
+                .Scaled(LidHintScale)
         );
         // A lid's collider has its origin on the hinge, and turns with the flap.
         leftFlap.Holding(
