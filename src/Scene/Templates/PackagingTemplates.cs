@@ -21,11 +21,11 @@ public static class PackagingTemplates
     /// <summary>The thickness of the box's card, its floor's among them.</summary>
     private const float Card = 0.12f;
 
-    // The box starts the hand of a lid's hint at (±0.6, 3.7) in the space of the hints, and sweeps it one unit in. So
-    // that it starts on the open lid, halfway up, and sweeps in over the box as the lid would, that space is scaled up
-    // and lowered; the hand itself is scaled back.
-    private const float LidHintScale = (HalfWidth + 0.2f) / 0.6f;
-    private const float LidHintsHeight = BoxHeight + 2 - 3.7f * LidHintScale;
+    // The box sweeps the hand of a lid's hint one unit in from its start. So that it starts on the open lid, halfway
+    // up, and sweeps in over the box as the lid would, the space of the hints is scaled up and lowered; the hand itself
+    // is scaled back.
+    private static readonly float LidHintScale = (HalfWidth + 0.2f) / ShoeBox.LidHintStart.X;
+    private static readonly float LidHintsHeight = BoxHeight + 2 - ShoeBox.LidHintStart.Y * LidHintScale;
     private const float FrontPixelsPerUnit = 110;
 
     /// <summary>How far a pedestal's top stands above what it stands on, in world units.</summary>

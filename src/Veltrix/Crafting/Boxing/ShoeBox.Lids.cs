@@ -5,6 +5,9 @@ namespace Veltrix.Game;
 public sealed partial class ShoeBox
 {
     private const float HintSeconds = 1;
+
+    /// <summary>Where the hand of the right lid's hint starts, in the space of the hints; the left one's is mirrored.</summary>
+    public static readonly Vector3 LidHintStart = new(0.6f, 3.7f, 0);
     private const float IndicatorLow = 0.1f;
     private const float IndicatorHigh = 0.4f;
     private const float IndicatorSeconds = 0.5f;
@@ -71,10 +74,10 @@ public sealed partial class ShoeBox
         return GetRightLidAngle();
     }
 
-    public void ShowLeftLidTutorial() => ShowLidTutorial(new Vector3(-0.6f, 3.7f, 0), Vector3.Normalize(new(1, -1, 0)));
+    public void ShowLeftLidTutorial() =>
+        ShowLidTutorial(LidHintStart with { X = -LidHintStart.X }, Vector3.Normalize(new(1, -1, 0)));
 
-    public void ShowRightLidTutorial() =>
-        ShowLidTutorial(new Vector3(0.6f, 3.7f, 0), Vector3.Normalize(new(-1, -1, 0)));
+    public void ShowRightLidTutorial() => ShowLidTutorial(LidHintStart, Vector3.Normalize(new(-1, -1, 0)));
 
     public void HideLidTutorial()
     {
