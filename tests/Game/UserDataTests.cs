@@ -51,6 +51,19 @@ public class UserDataTests : PlayerTestBase
     }
 
     [GameFact]
+    public void ANewDesignIsPricedByItsRatingAsSoonAsItIsFinished()
+    {
+        Boot("{}");
+        Complete("LowTop", "Design1", rating: 3);
+
+        var price = Player.ContentManager.LevelLibrary.GetLevelFromId("LowTop")!.GetRatingValue(3);
+        Assert.True(price > 0);
+        Assert.Equal(price, Player.GetCompletedDesign("LowTop", "Design1")!.Price);
+        // What the store may sell while the level's end shows is still the design as it was.
+        Assert.Equal(new(0, "LowTop", "Design1"), Player.HoldSaleShoeData);
+    }
+
+    [GameFact]
     public void FinishingADesignAgainKeepsItsBestAndTakesItsNewFiles()
     {
         Boot(

@@ -33,7 +33,10 @@ public sealed partial class UserData
     public void SetDesignPrice(string levelId, string designId, float price) =>
         GetCompletedDesign(levelId, designId)?.Price = price;
 
-    /// <summary>Records a finished design. One finished before keeps its best rating, its price and its earnings.</summary>
+    /// <summary>
+    /// Records a finished design. One finished before keeps its best rating, its price and its earnings; a new one is
+    /// priced by its rating at once, so that it keeps a price even if the game ends before the price is confirmed.
+    /// </summary>
     public void SetLevelCompleted(LevelCompleteData data)
     {
         if (ContentManager.LevelLibrary.GetLevelFromId(data.LevelId) is not { } level)
@@ -46,6 +49,8 @@ public sealed partial class UserData
         StoreTexturePaths(design, data.TexturePaths, data.UsedPremiumPaints);
         if (!isVip)
             HoldSaleShoeData = new HoldSaleShoeData(design.Price, data.LevelId, data.DesignId);
+        if (design.Price == 0)
+            design.Price = level.GetRatingValue(data.Rating);
     }
 
     private static void StoreTexturePaths(
