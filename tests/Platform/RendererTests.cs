@@ -112,6 +112,18 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void AWorldCanvasHidesBehindWhatStandsInFrontOfItUnlessItIsOnTop()
+    {
+        Add(Flat(Red), x: 0, z: 3);
+        var canvas = Ui.InWorld(100, Ui.Solid(Green).Sized(400));
+        World.Add(canvas.Object.At(0, 0, 6));
+        AssertRow((0, Red), (1.5f, Green));
+
+        canvas.IsOnTop = true;
+        AssertRow((0, Green), (1.5f, Green), (3, Blue));
+    }
+
+    [GameFact]
     public void AParticleInsideAScreenIsAsManyPixelsAcrossAsItsSize()
     {
         var emitter = new ParticleEmitter

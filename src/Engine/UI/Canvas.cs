@@ -53,6 +53,9 @@ public sealed class Canvas : Component
     /// </summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>For a world canvas: whether it shows through solid things in front of it, as a hint should.</summary>
+    public bool IsOnTop { get; set; }
+
     /// <summary>Its size in its own pixels.</summary>
     public Vector2 Size => Object.UIRect.Size;
 

@@ -45,7 +45,7 @@ internal sealed unsafe class FlatPainter
         var list = canvas.Draw();
         Load(list, sight.ToClip);
         foreach (ref readonly var step in list.Steps)
-            Draw(step.Texture!, step, DepthMode.Test);
+            Draw(step.Texture!, step, canvas.IsOnTop ? DepthMode.Ignore : DepthMode.Test);
     }
 
     public void Draw(QuadRenderer renderer, in Sight sight, DepthMode depth, float opacity = 1)

@@ -179,7 +179,13 @@ public static class PackagingTemplates
 
     private static Seal Seal() => SealTemplate.Build().Inactive().Get<Seal>();
 
-    private static SceneObject Hand() => Ui.InWorld(100, HandHint()).Object;
+    // Over the lids and the walls of the box, which it sweeps across and into.
+    private static SceneObject Hand()
+    {
+        var canvas = Ui.InWorld(100, HandHint());
+        canvas.IsOnTop = true;
+        return canvas.Object;
+    }
 
     private static SceneObject Pedestal(string id)
     {
