@@ -76,6 +76,11 @@ public class FigurineStageTests : LevelTestBase
         Player.Release();
         Assert.InRange(box.CurrentSeal!.SealScale, 1, 3);
         Assert.False(applySeal.IsLive);
+        // Done comes to end the boxing, under the box rather than over it.
+        Host.Run(1);
+        var done = Screens.InGameScreen.submitButton;
+        Assert.True(Playtest.Player.CanPress(done));
+        Assert.True(done.UIRect.ScreenRect.Max.Y < CornersOnScreen(box).Min(pixel => pixel.Y));
         Level.PreFinishBoxing();
         Level.FinishBoxing();
         Level.StartBoxing();

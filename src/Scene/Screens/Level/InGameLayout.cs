@@ -66,7 +66,8 @@ public static class InGameLayout
                         )
                         .Fill()
                         .As(out var foot),
-                    // Done stays where it is when the tray slides away, as it does while a shoe is boxed.
+                    // When the tray slides away, as it does while a shoe is laced or boxed, Done goes down to the
+                    // foot of the screen, clear of the box that it would otherwise cover.
                     CandyButton(Ramp.Go, Icon.Tick, "InGameScreen/LabelDone")
                         .Named("Done")
                         .Wide(380)
@@ -97,7 +98,16 @@ public static class InGameLayout
         );
 
         var animator = root.Object.Get<Animator>();
-        animator.Follow(InGameScreen.Bool_ShowTray, ShowSeconds, t => foot.Offset = new(0, -TrayRise * (1 - t)));
+        animator.Follow(
+            InGameScreen.Bool_ShowTray,
+            ShowSeconds,
+            t =>
+            {
+                foot.Offset = new(0, -TrayRise * (1 - t));
+                var done = submit.Object.UIRect;
+                done.Offset = done.Offset with { Y = float.Lerp(Sizes.Margin, TrayHeight + Sizes.Gap, t) };
+            }
+        );
         animator.Follow(InGameScreen.Bool_ShowReference, ShowSeconds, t => referenceGroup.Alpha = t);
         animator.Follow(InGameScreen.Bool_ZoomReference, ZoomSeconds, Zoom, Ease.OutBack);
 

@@ -84,6 +84,8 @@ public sealed class FigurineChapter : GameChapter
         studio.Screen("sealing");
         player.MoveTo(to, 0.3f);
         player.Release();
+        player.Wait(1);
+        studio.Screen("sealed");
         player.Tap(Screens.InGameScreen.submitButton);
         player.Wait(1.5f);
         studio.Screen("price");
