@@ -11,21 +11,15 @@ public class LacingStageTests : LevelTestBase
     {
         var finishes = 0;
         LevelManager.OnFinishLacing += (_, _) => finishes++;
-        StartInStore();
-        StartPainting("BearRunner");
-        Level.PreFinishPainting();
-        Level.StartLacing();
-        var laces = Shoe.LacesController!;
+        var laces = StartLacing();
         var screen = Screens.LaceUpScreen;
-        var rings = () => screen.Object.AllBelow<EyeletIndicator>().FindAll(ring => ring is { IsSpawned: true });
-        RunUntil(() => rings().Count == 2);
 
         // Each pull starts on the current ring and ends on the next, which moves on to the next eyelet of the order.
         for (var pulls = 0; !laces.HasLacedUp; pulls++)
         {
             Assert.InRange(pulls, 0, laces.NumEyelets - 2);
-            var current = rings().Single(ring => ring.IsCurrent);
-            var next = rings().First(ring => !ring.IsCurrent);
+            var current = Rings().Single(ring => ring.IsCurrent);
+            var next = Rings().First(ring => !ring.IsCurrent);
             Assert.Equal(next.TargetPos, LaceUpScreen.WorldToRectPosition(laces.NextEyelet.Position));
             // Close eyelets get rings small enough not to cover each other.
             var reach = (current.RectTransform.ScreenRect.Size.X + next.RectTransform.ScreenRect.Size.X) / 2;
@@ -48,5 +42,45 @@ public class LacingStageTests : LevelTestBase
         Host.Run(1);
         Assert.Equal(1, finishes);
         Assert.Empty(screen.Object.AllBelow<EyeletIndicator>());
+    }
+
+    [GameFact]
+    public void AMouseThatOnlyPassesOverTheNextRingLacesNothing()
+    {
+        var laces = StartLacing();
+        Pull();
+        Assert.Equal(1, laces.CurrentEyeletOrder);
+
+        // The button is up: the pointer only passes over the rings, and then presses the one that is not current.
+        var next = Rings().First(ring => !ring.IsCurrent);
+        Player.MoveTo(Rings().Single(ring => ring.IsCurrent).TargetPos, 0.1f);
+        Player.MoveTo(next.TargetPos, 0.3f);
+        Player.Tap(next.TargetPos);
+        Host.Run(0.5f);
+        Assert.Equal(1, laces.CurrentEyeletOrder);
+
+        Pull();
+        Assert.Equal(2, laces.CurrentEyeletOrder);
+    }
+
+    private List<EyeletIndicator> Rings() =>
+        Screens.LaceUpScreen.Object.AllBelow<EyeletIndicator>().FindAll(ring => ring is { IsSpawned: true });
+
+    private LacesController StartLacing()
+    {
+        StartInStore();
+        StartPainting("BearRunner");
+        Level.PreFinishPainting();
+        Level.StartLacing();
+        RunUntil(() => Rings().Count == 2);
+        return Shoe.LacesController!;
+    }
+
+    private void Pull()
+    {
+        Player.Press(Rings().Single(ring => ring.IsCurrent).TargetPos);
+        Player.MoveTo(Rings().First(ring => !ring.IsCurrent).TargetPos, 0.3f);
+        Player.Release();
+        Host.Run(0.5f);
     }
 }

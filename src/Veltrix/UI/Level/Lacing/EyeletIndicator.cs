@@ -66,9 +66,10 @@ public sealed class EyeletIndicator : Component, IPressTarget, IDragTarget, IHov
 
     void IDragTarget.OnDragEnd(PointerEvent pointer) => OnEndDrag();
 
+    // A mouse passes over the rings with its button up, which a finger cannot: only a pressed pointer enters one.
     void IHoverTarget.OnHoverChanged(bool isHovered)
     {
-        if (isHovered)
+        if (isHovered && Input.Pointer.IsDown)
             OnPointerEnterTarget();
     }
 
