@@ -1,12 +1,13 @@
 namespace Veltrix.UI;
 
 /// <summary>A colour for each state of a control.</summary>
-public sealed record StateColors(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
+public sealed record StateColors(Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled)
 {
     public static readonly StateColors Default = new(
         Color.White,
         Color.Hex(0xF5F5F5),
         Color.Hex(0xC8C8C8),
+        Color.Hex(0xF5F5F5),
         Color.Hex(0xC8C8C8, 0.5f)
     );
 
@@ -14,9 +15,10 @@ public sealed record StateColors(Color Normal, Color Highlighted, Color Pressed,
         state switch
         {
             ControlState.Normal => Normal,
+            ControlState.Hovered => Highlighted,
             ControlState.Pressed => Pressed,
-            ControlState.Disabled => Disabled,
-            _ => Highlighted,
+            ControlState.Selected => Selected,
+            _ => Disabled,
         };
 }
 
