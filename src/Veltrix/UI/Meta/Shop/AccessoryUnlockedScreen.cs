@@ -100,7 +100,12 @@ public sealed class AccessoryUnlockedScreen : UIScreen<AccessoryUnlockScreenData
     }
 
     // The same words as at opening: the name and its kind, in the new language.
-    public void OnLanguageChanged() => accessoryNameLabel.Text = ItemName();
+    public void OnLanguageChanged()
+    {
+        var (name, kind) = ItemWords();
+        Log.Error(name + "+" + kind);
+        accessoryNameLabel.Text = name + kind;
+    }
 
     public IEnumerator<Wait> CR_WaitTillOpen()
     {
@@ -127,9 +132,17 @@ public sealed class AccessoryUnlockedScreen : UIScreen<AccessoryUnlockScreenData
             Player.UnlockAndSetAccessory(item.Id, true);
     }
 
-    private string ItemName() =>
-        GameLibrary.GetLocalizedString(data.AccessoryData.AccessoryLocalizationKey)
-        + AccessoriesLibrary.GetCollectiveNounForType(data.AccessoryData.AccessoryType);
+    private string ItemName()
+    {
+        var (name, kind) = ItemWords();
+        return name + kind;
+    }
+
+    private (string Name, string Kind) ItemWords() =>
+        (
+            GameLibrary.GetLocalizedString(data.AccessoryData.AccessoryLocalizationKey),
+            AccessoriesLibrary.GetCollectiveNounForType(data.AccessoryData.AccessoryType)
+        );
 
     private void OpenShopAtItem() =>
         Screens.AccessoriesScreen.Load(new AccessoriesScreenData(IsDebugView: false, ScrollToItem: data.AccessoryData));
