@@ -1,3 +1,4 @@
+using Veltrix;
 using Veltrix.Ads;
 using Veltrix.Analytics;
 using Veltrix.Game;
@@ -41,6 +42,20 @@ public class AnalyticsTests : LevelTestBase
         Assert.Equal("VIPLevel001", AnalyticsManager.GetAnalyticsLevelId(vip));
         GameManager.Instance.LoadLevel(vip.Id, vip.Designs[0].Id);
         Assert.False(WasLogged("VIPLevel"));
+    }
+
+    [GameTheory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TrackingIsLimitedUntilConsentOnlyWhereThePublisherNeedsIt(int? needsConsent, bool limited)
+    {
+        StartInStore();
+        if (needsConsent is { } value)
+            Preferences.Set("NeedGDPR", value);
+        AdsManager.Instance.AdMediator.InitAds();
+
+        Assert.Equal(limited, Sdk.Current.UsageAnalytics.LimitUserTracking);
     }
 
     [GameFact]
