@@ -126,8 +126,13 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         SDL_Quit();
     }
 
+    // A mode's size is in the desktop's units, which on a dense display are several pixels each.
     private static DisplayMode ToDisplayMode(SDL_DisplayMode* mode) =>
-        new(mode->w, mode->h, (int)MathF.Round(mode->refresh_rate));
+        new(
+            (int)MathF.Round(mode->w * mode->pixel_density),
+            (int)MathF.Round(mode->h * mode->pixel_density),
+            (int)MathF.Round(mode->refresh_rate)
+        );
 
     private static void StartVideo(WindowSetup setup)
     {
