@@ -45,7 +45,7 @@ public static class Machine
         set;
     }
 
-    /// <summary>The modes that the display can take full screen, as its host tells; with no display, the current one.</summary>
+    /// <summary>The modes that the display can take full screen, as its host tells; else the current one.</summary>
     public static IReadOnlyList<DisplayMode> DisplayModes
     {
         get => field ?? [CurrentMode];
