@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
         BuiltInTextures.Prepare();
         window = new SdlWindow(setup);
         Graphics.Device = renderer = new FrameRenderer(window.Gl);
+        Machine.CurrentMode = window.DisplayMode ?? Machine.CurrentMode;
+        Machine.DisplayModes = window.DisplayModes;
         NoteSize();
     }
 

@@ -107,6 +107,23 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public void TheLogTellsWhichDisplayAndGraphicsDriverTheGameRanOn()
+    {
+        using (var game = StartGame(["--data-dir", folder]))
+        {
+            game.WaitUntil(() => Window != "" && GameLogs.RunsThatStartedALevel(folder) == 1, "the level started");
+            display.Close(Window);
+            Assert.Equal(0, game.WaitForExit().Code);
+        }
+
+        var info = GameLogs.Info(folder);
+        Assert.Contains("    currentResolution: 1280 x 1200\r\n", info);
+        Assert.Matches(@"Resolutions\r\n\[0\] 1280 x 1200 \(\d+ hz\)", info);
+        Assert.Matches(@"    graphicsDeviceVendor: Mesa.*\r\n", info);
+        Assert.Matches(@"    graphicsDeviceVersion: OpenGL \d\.\d .*Mesa.*\r\n", info);
+    }
+
+    [Fact]
     public void AKilledGameLetsGoOfItsFolderAndStartsAgainOnIt()
     {
         using (var first = StartGame(["--data-dir", folder]))

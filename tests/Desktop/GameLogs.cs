@@ -11,6 +11,14 @@ internal static class GameLogs
                 .Count(log => ReadShared(log).Contains("ga_progression Start"))
             : 0;
 
+    /// <summary>Everything that the runs in a data folder filed at information level and above.</summary>
+    public static string Info(string dataFolder) =>
+        string.Concat(
+            Directory
+                .EnumerateFiles(Path.Combine(dataFolder, "Logs"), "Info.log", SearchOption.AllDirectories)
+                .Select(ReadShared)
+        );
+
     private static string ReadShared(string path)
     {
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -47,6 +47,15 @@ public class SingletonTests : GameTestBase
     }
 
     [GameFact]
+    public void DeveloperHacksNeedADebugBuildAndDebuggingNeedsALevel()
+    {
+        var core = Spawn(new Core { debugLevel = DebugLevel.ErrorsOnly, isDevHacksEnabled = true });
+        Assert.Equal((App.IsDebugBuild, true), (core.IsDevHacksEnabled, core.IsDebugging));
+        core.debugLevel = DebugLevel.None;
+        Assert.False(core.IsDebugging);
+    }
+
+    [GameFact]
     public void AMissingReferenceIsNamedWithItsClass()
     {
         var shelf = new SceneObject("Shelf");

@@ -66,6 +66,31 @@ public class UtilityTests
     }
 
     [Fact]
+    public void ATreeIsSearchedByExactTagEachParentBeforeItsChildren()
+    {
+        var (root, first, inner, second) = (Tagged("Shoe"), Tagged("Shoe"), Tagged("Shoe"), Tagged("Lace"));
+        root.Holding(first.Holding(inner, Tagged("shoe")), second);
+        Assert.Equal([root, first, inner, second], root.FindChildrenByTag("Shoe", "Lace"));
+        Assert.Equal([first, inner], root.FindChildrenByTag(includeSelf: false, "Shoe"));
+        Assert.Empty(((SceneObject?)null).FindChildrenByTag("Shoe"));
+
+        static SceneObject Tagged(string tag) => new(tag) { Tag = tag };
+    }
+
+    [Fact]
+    public void AMissingFileIsNamedAndAnEmptyArrayGivesNothing()
+    {
+        var missing = new FileInfo(Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.txt"));
+        var error = Assert.Throws<FileNotFoundException>(() => EngineUtils.ReadAllText(missing));
+        Assert.Equal(
+            ("The file does not exist and can not be read.", missing.FullName),
+            (error.Message, error.FileName)
+        );
+        Assert.Null(Array.Empty<string>().Random());
+        Assert.Equal("#33E6CCFF", Color.Hex(0xCC1933, alpha: 0.5f).InvertColour().ToString());
+    }
+
+    [Fact]
     public void ALibraryIsSearchedThroughItsOwnListAndByExactId()
     {
         var library = new Reversed { Content = [new() { Id = "a" }, new() { Id = "a" }] };

@@ -3,8 +3,14 @@ namespace Engine.Rendering;
 /// <summary>What the host's renderer does on request, outside the drawing of the frame.</summary>
 public interface IGraphicsDevice
 {
-    /// <summary>The name and version of the graphics hardware or driver.</summary>
-    string Description { get; }
+    /// <summary>The name of the graphics hardware, or of the driver that draws in its place.</summary>
+    string Name { get; }
+
+    /// <summary>Who made the graphics hardware or driver.</summary>
+    string Vendor { get; }
+
+    /// <summary>The version of the graphics interface that the driver gives, with the driver's own.</summary>
+    string Version { get; }
 
     /// <summary>Draws what a camera sees, its canvases included, and reads it back.</summary>
     Texture Capture(Camera camera, int width, int height);

@@ -38,11 +38,19 @@ public static class Machine
     /// <summary>Whether a network adapter is up. Asking sends nothing.</summary>
     public static bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>The mode that the game sees, whatever the window.</summary>
-    public static DisplayMode CurrentMode => new(Screen.Width, Screen.Height, RefreshRate: 60);
+    /// <summary>The mode that the display is in, as its host tells; with no display, the game's own screen.</summary>
+    public static DisplayMode CurrentMode
+    {
+        get => field == default ? new(Screen.Width, Screen.Height, RefreshRate: 60) : field;
+        set;
+    }
 
-    /// <summary>The modes on offer; a host that can switch between several lists them.</summary>
-    public static IReadOnlyList<DisplayMode> DisplayModes { get; set; } = [CurrentMode];
+    /// <summary>The modes that the display can take full screen, as its host tells; else the current one.</summary>
+    public static IReadOnlyList<DisplayMode> DisplayModes
+    {
+        get => field ?? [CurrentMode];
+        set;
+    }
 
     // FNV-1a: a string's own hash code changes with every run.
     private static ulong Fingerprint(string text)

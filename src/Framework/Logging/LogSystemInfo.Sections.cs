@@ -2,7 +2,7 @@ namespace Marnook.Logging;
 
 public sealed partial class LogSystemInfo
 {
-    private const string Unknown = "unknown";
+    private const string NoGraphics = "none";
     private const string OnlyQuality = "Default";
 
     private void DescribeApplication()
@@ -18,17 +18,17 @@ public sealed partial class LogSystemInfo
     // The limits are those that every OpenGL 3.3 device meets; OpenGL tells neither ids nor memory.
     private void DescribeSystem()
     {
-        var graphics = Graphics.Device?.Description ?? "none";
+        var graphics = Graphics.Device;
         Line("SystemInfo");
         Value("deviceModel", Machine.Model);
         Value("deviceName", Machine.Name);
         Value("deviceType", "Desktop");
         Value("deviceUniqueIdentifier", Machine.Identifier);
         Value("graphicsDeviceID", 0);
-        Value("graphicsDeviceName", graphics);
-        Value("graphicsDeviceVendor", Unknown);
+        Value("graphicsDeviceName", graphics?.Name ?? NoGraphics);
+        Value("graphicsDeviceVendor", graphics?.Vendor ?? NoGraphics);
         Value("graphicsDeviceVendorID", 0);
-        Value("graphicsDeviceVersion", "OpenGL 3.3 core");
+        Value("graphicsDeviceVersion", graphics?.Version ?? NoGraphics);
         Value("graphicsMemorySize", 0);
         Value("graphicsShaderLevel", 330);
         Value("npotSupport", "Full");

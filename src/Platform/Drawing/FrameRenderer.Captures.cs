@@ -5,7 +5,11 @@ internal sealed partial class FrameRenderer
 {
     private MeshRenderer? immediate;
 
-    public string Description => $"{gpu.Gl.GetStringS(GLEnum.Renderer)}, OpenGL {gpu.Gl.GetStringS(GLEnum.Version)}";
+    public string Name => gpu.Gl.GetStringS(GLEnum.Renderer);
+
+    public string Vendor => gpu.Gl.GetStringS(GLEnum.Vendor);
+
+    public string Version => $"OpenGL {gpu.Gl.GetStringS(GLEnum.Version)}";
 
     public Texture Capture(Camera camera, int width, int height)
     {

@@ -57,6 +57,39 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         }
     }
 
+    /// <summary>The mode that the window's display is in, or null when it does not say.</summary>
+    public DisplayMode? DisplayMode
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null ? null : ToDisplayMode(mode);
+        }
+    }
+
+    /// <summary>The modes that the window's display can take full screen, in the order that it lists them.</summary>
+    public DisplayMode[] DisplayModes
+    {
+        get
+        {
+            int count;
+            var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(window), &count);
+            if (modes is null)
+                return [];
+            try
+            {
+                var listed = new DisplayMode[count];
+                for (var i = 0; i < count; i++)
+                    listed[i] = ToDisplayMode(modes[i]);
+                return listed;
+            }
+            finally
+            {
+                SDL_free(modes);
+            }
+        }
+    }
+
     public static void Sleep(TimeSpan span) => SDL_DelayNS((ulong)span.TotalNanoseconds);
 
     public static void OpenLink(Uri link)
@@ -92,6 +125,14 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    // A mode's size is in the desktop's units, which on a dense display are several pixels each.
+    private static DisplayMode ToDisplayMode(SDL_DisplayMode* mode) =>
+        new(
+            (int)MathF.Round(mode->w * mode->pixel_density),
+            (int)MathF.Round(mode->h * mode->pixel_density),
+            (int)MathF.Round(mode->refresh_rate)
+        );
 
     private static void StartVideo(WindowSetup setup)
     {

@@ -49,7 +49,9 @@ public class DevicePerformanceTests : GameTestBase
     private sealed class SlowDevice : IGraphicsDevice
     {
         public int Draws { get; private set; }
-        public string Description => "Slow";
+        public string Name => "Slow";
+        public string Vendor => "";
+        public string Version => "";
 
         public Texture Capture(Camera camera, int width, int height) => new(width, height);
 
