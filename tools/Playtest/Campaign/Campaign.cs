@@ -115,8 +115,10 @@ public sealed partial class Campaign(Player player, Action<string>? takePicture 
             player.Tap(gotIt);
             return true;
         }
+        // Once the screen has faded in, as a player waits to see the pieces.
         if (
-            Player.LoosePieces() is [_, ..]
+            Screens.ConstructionScreen.HasFinishedOpening
+            && Player.LoosePieces() is [_, ..]
             && Player.LoosePieces().TrueForAll(piece => Player.AimAt(piece) is not null)
         )
         {
