@@ -42,6 +42,19 @@ public class FigurineStageTests : LevelTestBase
         );
         // Up round the figurine, the box is seen whole from the front, with room over it for its open lids.
         Host.Run(1);
+        // The pedestal stands on the floor of the box, clear of its walls.
+        var stand = Shoe
+            .CurrentPedestal.Object.AllBelow<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (bounds, part) => bounds.Include(part.Mesh.Bounds.Transform(part.Object.ToWorld)));
+        var floor = box.Object.Tree().Find(item => item.Name == "Floor")!.Get<Collider>().Bounds;
+        Assert.Equal(floor.Max.Y, stand.Min.Y, 0.05f);
+        Assert.True(
+            stand.Min.X >= floor.Min.X
+                && stand.Max.X <= floor.Max.X
+                && stand.Min.Z >= floor.Min.Z
+                && stand.Max.Z <= floor.Max.Z,
+            $"The pedestal, {stand.Min}–{stand.Max}, sticks out of the floor, {floor.Min}–{floor.Max}."
+        );
         var room = Rect.Between(Screen.Size * new Vector2(0.05f, 0.05f), Screen.Size * new Vector2(0.95f, 0.85f));
         Assert.All(CornersOnScreen(box), pixel => Assert.True(room.Contains(pixel), $"{pixel} is outside {room}"));
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.ClosingLid);
@@ -240,6 +253,8 @@ public class FigurineStageTests : LevelTestBase
             }
         );
         Assert.InRange(Camera.WorldToScreen(FigurineBounds().Max with { X = 0 }).Y, floor, ceiling);
+        // It reads as a stand under the shoe, about as wide as the shoe is long.
+        Assert.InRange(pedestal.Size.X / FigurineBounds().Size.X, 0.8f, 1.2f);
     }
 
     [GameFact]

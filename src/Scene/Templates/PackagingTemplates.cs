@@ -28,8 +28,12 @@ public static class PackagingTemplates
     private static readonly float LidHintsHeight = BoxHeight + 2 - ShoeBox.LidHintStart.Y * LidHintScale;
     private const float FrontPixelsPerUnit = 110;
 
+    // On the workbench a pedestal is about as wide as the shoe on it and thick enough to read as a stand, yet clear
+    // of the walls of the box that rises round it.
+    private static readonly Vector3 PedestalScale = new(1.48f, 1.3f, 1.48f);
+
     /// <summary>How far a pedestal's top stands above what it stands on, in world units.</summary>
-    private const float PedestalHeight = 0.55f;
+    private const float PedestalHeight = 0.68f;
 
     private static readonly Layers BoxLayer = Layers.Named("ShoeBox");
 
@@ -190,9 +194,10 @@ public static class PackagingTemplates
     private static SceneObject Pedestal(string id)
     {
         var model = Model.Load($"Workbench/{id}.glb").Build();
-        var top = new SceneObject("Top", model)
-            .Scaled(0.93f)
-            .With(new BoxCollider(new Bounds(new Vector3(-1.7f, -0.34f, -1.7f), new Vector3(1.7f, 0, 1.7f))));
+        var top = new SceneObject("Top", model).With(
+            new BoxCollider(new Bounds(new Vector3(-1.7f, -0.34f, -1.7f), new Vector3(1.7f, 0, 1.7f)))
+        );
+        top.LocalScale = PedestalScale;
         top.Tag = Veltrix.Game.Pedestal.Tag;
         return new SceneObject(id, top)
             .OnLayer(Shoe.Layer)
