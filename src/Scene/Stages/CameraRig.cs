@@ -47,7 +47,7 @@ public sealed class CameraRig
             Swing("Posing", Around(pitch: 0, yaw: 0, height: 2.6f, distance: 24))
                 .When(CameraManager.Bool_IsBoxing, true, "Boxing")
                 .When(_ => !IsPosing, "Painting"),
-            Swing("Pedestal", Around(pitch: 10, yaw: 0, height: 0.8f, distance: 48))
+            Swing("Pedestal", Around(pitch: 16, yaw: 0, height: 0.9f, distance: 50))
                 .When(CameraManager.Bool_IsBoxing, false, "Painting")
                 .When(_ => !IsChoosingPedestal, "Boxing"),
             Swing("Boxing", Around(pitch: 28, yaw: 0, height: 1, distance: 30))
