@@ -98,13 +98,13 @@ public static class InGameLayout
         );
 
         var animator = root.Object.Get<Animator>();
+        var done = submit.Object.UIRect;
         animator.Follow(
             InGameScreen.Bool_ShowTray,
             ShowSeconds,
             t =>
             {
                 foot.Offset = new(0, -TrayRise * (1 - t));
-                var done = submit.Object.UIRect;
                 done.Offset = done.Offset with { Y = float.Lerp(Sizes.Margin, TrayHeight + Sizes.Gap, t) };
             }
         );
