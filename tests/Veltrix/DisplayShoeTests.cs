@@ -40,7 +40,32 @@ public class DisplayShoeTests : LevelTestBase
         Assert.True(albedo.Exists());
         right.Object.DestroyNow();
         Assert.False(albedo.Exists());
-
-        static Texture? AlbedoOf(DisplayShoe shoe) => shoe.renderers[0].Material.GetTexture(Material.MainTexture);
     }
+
+    [GameFact]
+    public void AwayFromTheShelvesAShoeTakesItsFinerMeshesAndAFigurineKeepsItsShoeHidden()
+    {
+        StartGame(new PreparedSave(1));
+        var design = State.GetCompletedDesign("LowTop", "Design1")!;
+        foreach (var (id, takesFiner) in new[] { ("LowTop", true), ("BearRunner", false) })
+        {
+            var model = Content.LevelLibrary.NormalLevelData.Single(level => level.Id == id).ShopPrefab.Value;
+            var shoe = model.Spawn<DisplayShoe>(World.Root);
+            var light = shoe.renderers[0];
+
+            shoe.Load(design, isStoreShoe: false);
+
+            Assert.Equal(takesFiner, light != shoe.renderers[0]);
+            Assert.Equal(takesFiner, !light.Object.Exists());
+            Assert.Same(AlbedoOf(shoe), shoe.source.Material.GetTexture(Material.MainTexture));
+            if (shoe.poseController is { } figurine)
+            {
+                Assert.False(shoe.shoePivot.Active);
+                Assert.All(figurine.materialSetters, setter => Assert.Same(shoe.source.Material, setter.destination2!.Material));
+            }
+            shoe.Object.DestroyNow();
+        }
+    }
+
+    private static Texture? AlbedoOf(DisplayShoe shoe) => shoe.renderers[0].Material.GetTexture(Material.MainTexture);
 }

@@ -118,7 +118,8 @@ public sealed partial class DisplayShoe : Component
     {
         if (isStoreShoe)
             Object.LocalPosition = shopOffset;
-        else
+        // A figurine hides its shoe and only borrows its material, so finer meshes would never be seen.
+        else if (poseController is null)
             UseCloserMeshes(isSmall ? smallMeshes ?? closeUpMeshes : closeUpMeshes);
         Object.OnLayer(Object.Layer);
     }
