@@ -107,6 +107,8 @@ public static class AccessoriesLayout
                 Money(Amount().As(out var cost)).As(out var price),
                 Row(Sizes.Tiny, VideoBadge(60), Caption("Store/Free")).As(out var video)
             )
+            // As wide for two digits as for four, so that the rows' buttons line up.
+            .AtLeast(250)
             .Named("Buy");
         var ownedLabel = Caption("AccessoriesScreen/Owned");
         ownedLabel.Color = Palette.Gain;
