@@ -132,7 +132,7 @@ public static class ChallengeParentLayout
                             )
                             .FillWidth(),
                         Claims(
-                            Bar(Ramp.Sun, out var progress, Caption().As(out var progressText)),
+                            CountBar(Ramp.Sun, out var progress, out var progressText),
                             out var claim,
                             out var claimText,
                             out var pulse,
@@ -161,7 +161,7 @@ public static class ChallengeParentLayout
                         Sizes.Small,
                         Words(null, Lettering.Strong).As(out var title).Aligned(Anchor.Left).FillWidth(),
                         Claims(
-                            Bar(Ramp.Sky, out var progress, Caption().As(out var progressText)),
+                            CountBar(Ramp.Sky, out var progress, out var progressText),
                             out var claim,
                             out var claimText,
                             out var pulse,
@@ -196,6 +196,15 @@ public static class ChallengeParentLayout
         return row;
     }
 
+    // Money counts such as "248.16 / 200" are long for a bar beside two buttons, so they run nearer its round ends,
+    // and the buttons are slim.
+    private static UIRect CountBar(Ramp ramp, out Image progress, out Label text)
+    {
+        var bar = Bar(ramp, out progress, Caption().As(out text));
+        text.Fill(new Edges(Sizes.Small, 0));
+        return bar;
+    }
+
     // A bar of progress with the plain and the doubled claim after it.
     private static RowLayout Claims(
         UIRect bar,
@@ -215,7 +224,7 @@ public static class ChallengeParentLayout
 
     private static Button ClaimButton(out Label text, out Animator pulse)
     {
-        var button = SmallButton(Ramp.Go, Caption().As(out text)).AtLeast(170);
+        var button = SlimButton(Ramp.Go, Caption().As(out text)).AtLeast(170);
         pulse = button.Object.Add(
             new Animator(
                 new AnimationState("Pulse", 2 * PulseSeconds)
@@ -227,5 +236,5 @@ public static class ChallengeParentLayout
     }
 
     private static Button DoubleButton(out Image video) =>
-        SmallButton(Ramp.Sun, Picture(Icon.Video, 56).As(out video), "Challenges/Double").AtLeast(150);
+        SlimButton(Ramp.Sun, Picture(Icon.Video, 56).As(out video), "Challenges/Double").AtLeast(150);
 }

@@ -13,8 +13,13 @@ public static partial class Widgets
             .Sounding(ramp == Ramp.Go ? SoundClipNames.SFX.Button_Loud : SoundClipNames.SFX.Button_Tap);
 
     /// <summary>A button for a row, a card or a lesser choice.</summary>
-    public static Button SmallButton(Ramp ramp, params Piece[] face) =>
-        Candy(ramp, Row(10, Build(face, Lettering.Heading, 56)).Padded(30, 0)).High(Sizes.SmallButton).AtLeast(160);
+    public static Button SmallButton(Ramp ramp, params Piece[] face) => SmallButtonOf(ramp, sides: 30, face);
+
+    /// <summary>A small button with less room at its sides, for a row that has little width to spare.</summary>
+    public static Button SlimButton(Ramp ramp, params Piece[] face) => SmallButtonOf(ramp, sides: 20, face);
+
+    private static Button SmallButtonOf(Ramp ramp, float sides, Piece[] face) =>
+        Candy(ramp, Row(10, Build(face, Lettering.Heading, 56)).Padded(sides, 0)).High(Sizes.SmallButton).AtLeast(160);
 
     /// <summary>A square button with an icon.</summary>
     public static Button IconButton(Ramp ramp, Piece icon, float side = Sizes.SmallButton) =>
