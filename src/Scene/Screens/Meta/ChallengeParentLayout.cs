@@ -9,6 +9,7 @@ public static class ChallengeParentLayout
     private const float CloseInset = 64;
     private const float SheetHeight = 1400;
     private const float RewardSide = 150;
+    private const float ClaimWidth = 190;
     private const float PulseSeconds = 1.2f;
     private const float PulseAmount = 0.05f;
 
@@ -224,7 +225,8 @@ public static class ChallengeParentLayout
 
     private static Button ClaimButton(out Label text, out Animator pulse)
     {
-        var button = SlimButton(Ramp.Go, Caption().As(out text)).AtLeast(170);
+        // One width whether it says "Claim" or "Claimed", as the rows' bars then end alike; a longer word shrinks.
+        var button = SlimButton(Ramp.Go, Caption().As(out text)).AtLeast(ClaimWidth).AtMost(ClaimWidth);
         pulse = button.Object.Add(
             new Animator(
                 new AnimationState("Pulse", 2 * PulseSeconds)
