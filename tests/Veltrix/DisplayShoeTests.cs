@@ -61,7 +61,10 @@ public class DisplayShoeTests : LevelTestBase
             if (shoe.poseController is { } figurine)
             {
                 Assert.False(shoe.shoePivot.Active);
-                Assert.All(figurine.materialSetters, setter => Assert.Same(shoe.source.Material, setter.destination2!.Material));
+                Assert.All(
+                    figurine.materialSetters,
+                    setter => Assert.Same(shoe.source.Material, setter.destination2!.Material)
+                );
             }
             shoe.Object.DestroyNow();
         }
