@@ -420,6 +420,23 @@ public class RendererTests : GameTestBase
         }
     }
 
+    [GameFact]
+    public void AShrunkenPictureWithMipmapsShowsTheMeanOfItsTexels()
+    {
+        // Stripes a texel wide, 96 of them across some twenty pixels: sampled without smaller levels, each pixel
+        // would show whichever stripe it falls on.
+        var (red, green) = (Red.Pack(), Green.Pack());
+        var texels = Enumerable.Range(0, 96 * 96).Select(i => i % 2 == 0 ? red : green).ToArray();
+        var stripes = new Texture(96, 96, texels) { Filter = TextureFilter.Trilinear };
+        Add(new Material("Flat", Shading.Unlit) { Texture = stripes }, x: 0);
+
+        AssertRow(
+            (-0.6f, new Color(0.5f, 0.5f, 0)),
+            (-0.2f, new Color(0.5f, 0.5f, 0)),
+            (0.5f, new Color(0.5f, 0.5f, 0))
+        );
+    }
+
     private static Material Flat(Color color) =>
         new("Flat", Shading.Unlit) { Color = color, IsTransparent = color.A < 1 };
 

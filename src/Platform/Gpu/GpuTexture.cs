@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Gpu;
 
 /// <summary>A texture on the GPU, kept up to date by uploading only what changed.</summary>
@@ -23,7 +25,10 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         foreach (var area in texture.ChangedAreas)
             UploadChange(texture, area);
         texture.ChangedAreas.Clear();
-        SetSampling(texture.Filter == TextureFilter.Trilinear ? FilterWithMipmaps() : texture.Filter, texture.Repeats);
+        SetSampling(
+            texture.Filter == TextureFilter.Trilinear ? FilterWithMipmaps(texture) : texture.Filter,
+            texture.Repeats
+        );
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
@@ -68,14 +73,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     private void Upload(Texture texture, PixelArea area)
     {
         for (var row = 0; row < area.Height; row++)
-        {
-            var into = Band.AsSpan(row * area.Width, area.Width);
-            var from = texture.Row(area.Y + row, area.X, area.Width, into);
-            if (layout.IsColor)
-                Alpha.Multiply(from, into);
-            else if (!from.Overlaps(into))
-                from.CopyTo(into);
-        }
+            CopyRow(texture, area.Y + row, area.X, Band.AsSpan(row * area.Width, area.Width));
         var (width, height) = ((uint)area.Width, (uint)area.Height);
         gl.TexSubImage2D(
             GLEnum.Texture2D,
@@ -90,14 +88,91 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         );
     }
 
-    private TextureFilter FilterWithMipmaps()
+    // Texels as the GPU holds them.
+    private void CopyRow(Texture texture, int y, int x, Span<uint> into)
+    {
+        var from = texture.Row(y, x, into.Length, into);
+        if (layout.IsColor)
+            Alpha.Multiply(from, into);
+        else if (!from.Overlaps(into))
+            from.CopyTo(into);
+    }
+
+    private TextureFilter FilterWithMipmaps(Texture texture)
     {
         if (Clock.RealTime >= mipmapsDueAt)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadMipmaps(texture);
             mipmapsDueAt = null;
         }
         return mipmapsDueAt is null ? TextureFilter.Trilinear : TextureFilter.Bilinear;
+    }
+
+    // Made here rather than by the driver: a software one compiles the shaders that it makes them with on first use,
+    // which cost the frame that first showed such a texture a tenth of a second. Halving takes a millisecond or two.
+    private void UploadMipmaps(Texture texture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var (level, smaller) = (
+            ArrayPool<uint>.Shared.Rent(width * height),
+            ArrayPool<uint>.Shared.Rent(width * height)
+        );
+        try
+        {
+            for (var y = 0; y < height; y++)
+                CopyRow(texture, y, 0, level.AsSpan(y * width, width));
+            for (var index = 1; width > 1 || height > 1; index++)
+            {
+                var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                Halve(level, width, height, smaller, halfWidth, halfHeight);
+                gl.TexImage2D(
+                    GLEnum.Texture2D,
+                    index,
+                    InternalFormat.Rgba8,
+                    (uint)halfWidth,
+                    (uint)halfHeight,
+                    0,
+                    GLEnum.Rgba,
+                    GLEnum.UnsignedByte,
+                    in smaller[0]
+                );
+                (level, smaller, width, height) = (smaller, level, halfWidth, halfHeight);
+            }
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(level);
+            ArrayPool<uint>.Shared.Return(smaller);
+        }
+    }
+
+    // Each texel the mean of the two by two above it; of an odd size, the last row or column is left out.
+    private static void Halve(uint[] from, int width, int height, uint[] to, int halfWidth, int halfHeight)
+    {
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (top, bottom) = (2 * y * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, width - 1));
+                to[y * halfWidth + x] = Mean(
+                    from[top + left],
+                    from[top + right],
+                    from[bottom + left],
+                    from[bottom + right]
+                );
+            }
+        }
+    }
+
+    // The four bytes of a texel are summed two at a time, each pair in its own halves of a word.
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Halves = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        var even = (a & Halves) + (b & Halves) + (c & Halves) + (d & Halves) + Rounding;
+        var odd = (a >> 8 & Halves) + (b >> 8 & Halves) + (c >> 8 & Halves) + (d >> 8 & Halves) + Rounding;
+        return (even >> 2 & Halves) | (odd >> 2 & Halves) << 8;
     }
 
     private void SetSampling(TextureFilter filter, bool repeats)
