@@ -72,8 +72,11 @@ public class FigurineStageTests : LevelTestBase
         Assert.Contains(hand, lid.Contains);
         Assert.Contains(hand, pixel => pixel.X > lid.Max.X + Screen.Size.X / 4);
 
+        Assert.False(Mixer.IsPlaying(SoundClipNames.SFX.Construction_Piece_Placed));
         CloseLid(box, box.leftLidCollider);
         Assert.Equal((true, false), (box.LeftLidFinished, box.RightLidFinished));
+        // A lid is heard as it shuts.
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Construction_Piece_Placed));
         CloseLid(box, box.rightLidCollider);
         Assert.Equal(ShoeBox.ClosedRotation, box.GetRightLidAngle(), 0.01f);
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.Sealing);
