@@ -136,6 +136,25 @@ public class FigurineStageTests : LevelTestBase
     }
 
     [GameFact]
+    public void ADesignKeptOnItsFinishedScreenBeforeItsBoxIsBoxedOnAVisiblePaintingScreen()
+    {
+        StartInStore();
+        PaintAndPose();
+        RunUntil(() => Level.IsPedestalPhase);
+        Level.PreFinishPedestal();
+        var designComplete = Screens.DesignCompleteScreen;
+        designComplete.Load(new DesignCompleteScreenData(Level.CurrentDesignData, 5));
+        RunUntil(() => designComplete.HasFinishedOpening);
+        var tools = Screens.InGameScreen.screenCanvas;
+        Assert.Equal(0, tools.Alpha);
+
+        Tap(designComplete, "DesignCompleteScreen/ButtonSaveDesign");
+        RunUntil(() => Level.IsBoxOpen);
+        Assert.Equal(1, tools.Alpha);
+        Assert.True(Screens.InGameScreen.IsActiveView());
+    }
+
+    [GameFact]
     public void TheTallestFigurineIsSeenWholeWhilePosedAndFitsUnderTheShutLidsOfItsBox()
     {
         StartInStore();
