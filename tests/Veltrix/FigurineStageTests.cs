@@ -72,8 +72,11 @@ public class FigurineStageTests : LevelTestBase
         Assert.Contains(hand, lid.Contains);
         Assert.Contains(hand, pixel => pixel.X > lid.Max.X + Screen.Size.X / 4);
 
+        Assert.False(Mixer.IsPlaying(SoundClipNames.SFX.Construction_Piece_Placed));
         CloseLid(box, box.leftLidCollider);
         Assert.Equal((true, false), (box.LeftLidFinished, box.RightLidFinished));
+        // A lid is heard as it shuts.
+        Assert.True(Mixer.IsPlaying(SoundClipNames.SFX.Construction_Piece_Placed));
         CloseLid(box, box.rightLidCollider);
         Assert.Equal(ShoeBox.ClosedRotation, box.GetRightLidAngle(), 0.01f);
         RunUntil(() => Level.Boxing == LevelManager.BoxingStage.Sealing);
@@ -130,6 +133,25 @@ public class FigurineStageTests : LevelTestBase
                 (corner & 2) == 0 ? low.Y : high.Y,
                 (corner & 4) == 0 ? low.Z : high.Z
             );
+    }
+
+    [GameFact]
+    public void ADesignKeptOnItsFinishedScreenBeforeItsBoxIsBoxedOnAVisiblePaintingScreen()
+    {
+        StartInStore();
+        PaintAndPose();
+        RunUntil(() => Level.IsPedestalPhase);
+        Level.PreFinishPedestal();
+        var designComplete = Screens.DesignCompleteScreen;
+        designComplete.Load(new DesignCompleteScreenData(Level.CurrentDesignData, 5));
+        RunUntil(() => designComplete.HasFinishedOpening);
+        var tools = Screens.InGameScreen.screenCanvas;
+        Assert.Equal(0, tools.Alpha);
+
+        Tap(designComplete, "DesignCompleteScreen/ButtonSaveDesign");
+        RunUntil(() => Level.IsBoxOpen);
+        Assert.Equal(1, tools.Alpha);
+        Assert.True(Screens.InGameScreen.IsActiveView());
     }
 
     [GameFact]

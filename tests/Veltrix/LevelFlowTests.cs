@@ -192,6 +192,23 @@ public class LevelFlowTests : LevelTestBase
     }
 
     [GameFact]
+    public void TheDiscOfTheLastModelIsNotSeenAsTheNextModelIsPutTogether()
+    {
+        StartInStore();
+        StartPainting();
+        var disc = World.Root.Tree().Find(item => item.Name == "Turntable")!;
+        Assert.True(disc.LocalScale.X > 0);
+        Level.OnLevelExited();
+        GameManager.Instance.GoToStore();
+        Host.Run(1);
+
+        GameManager.Instance.LoadLevel("BearRunner", Design);
+        for (var end = Clock.Time + 1; Clock.Time < end; Host.Run(1 / 30f))
+            Assert.True(!disc.IsLive || disc.LocalScale.X == 0, $"The disc is seen at {disc.LocalScale.X}.");
+        Assert.True(Level.IsConstructionPhase);
+    }
+
+    [GameFact]
     public void AVeilInTheColoursOfWhereThePlayerArrivesLiftsAsTheSceneChanges()
     {
         StartInStore();

@@ -41,11 +41,13 @@ public sealed class Turntable : Component
         this.Scaled(stance.Scale * 0.8f).ScaleTo(stance.Scale, 0.4f).Eased(Ease.OutBack);
     }
 
-    // Asked for now, the atlas is ready by the time the model is put together.
+    // Asked for now, the atlas is ready by the time the model is put together. The last model's disc goes at once:
+    // shrinking, it would be seen over the pieces as the level comes in.
     private void Prepare()
     {
         PaintingTemplate.AtlasOf(Workbench.ModelOf(LevelManager.Instance.CurrentLevelData));
-        Leave();
+        this.StopTweens();
+        this.Scaled(0);
     }
 
     private void Leave(LevelData level, DesignData design) => Leave();

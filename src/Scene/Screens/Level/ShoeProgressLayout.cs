@@ -55,10 +55,11 @@ public static class ShoeProgressLayout
             )
             .Titled("ShoeProgressScreen/Title")
             .Over(
+                // The way on spans its room, so that it stands wider than the offer of a video beneath it.
                 Group(
                         "Ways on",
-                        CandyButton(Ramp.Go, Icon.Tick, "ShoeProgressScreen/ButtonClaim").As(out var claim),
-                        CandyButton(Ramp.Go, "ShoeProgressScreen/ButtonContinue").As(out var keepOn)
+                        CandyButton(Ramp.Go, Icon.Tick, "ShoeProgressScreen/ButtonClaim").FillWidth().As(out var claim),
+                        CandyButton(Ramp.Go, "ShoeProgressScreen/ButtonContinue").FillWidth().As(out var keepOn)
                     )
                     .Sized(560, Sizes.MainButton),
                 // Its room stays when it goes, so that the popup does not jump.

@@ -80,6 +80,8 @@ public sealed partial class LevelManager
             return;
 
         box.SetLidAngleFor(lid, ShoeBox.ClosedRotation);
+        // A shut lid knocks into its place as a piece of the shoe does, or the drag would end in silence.
+        SoundManager.Instance.PlaySound(SoundClipNames.SFX.Construction_Piece_Placed);
         InGameScreen.InputCanvas.DiscardCurrentTouch(callPointerUp: false);
         var isLeft = box.IsLeftCollider(lid);
         if (isLeft)

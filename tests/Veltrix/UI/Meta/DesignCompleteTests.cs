@@ -41,6 +41,25 @@ public class DesignCompleteTests : LevelTestBase
         Assert.True(Screens.LevelCompleteScreen.IsActiveView());
     }
 
+    [GameTheory]
+    [InlineData("DesignCompleteScreen/ButtonSaveDesign")]
+    [InlineData("DesignCompleteScreen/ButtonDiscard")]
+    public void ThePaintingToolsStayHiddenAsTheLevelEndsAndShowAgainInTheNext(string button)
+    {
+        StartInStore();
+        PaintAndSubmit();
+        var tools = Screens.InGameScreen.screenCanvas;
+        Assert.Equal(0, tools.Alpha);
+
+        Tap(Screen, button);
+        for (var end = Clock.Time + 1; Clock.Time < end; Host.Run(1 / 30f))
+            Assert.Equal(0, tools.Alpha);
+
+        RunUntil(() => !Screen.Object.IsLive && !Screens.InGameScreen.Object.IsLive, limitSeconds: 3);
+        StartPainting(designId: "Design3");
+        Assert.Equal(1, tools.Alpha);
+    }
+
     [GameFact]
     public void TheStarsShownAreTheRating()
     {

@@ -209,8 +209,10 @@ public sealed partial class InGameScreen : UIScreen<InGameScreenData>
 
     private void OnStartPedestal(LevelData levelData, DesignData designData) => ToggleSubmitButton(true);
 
+    // A design kept on its finished screen, which hid this one, comes back to it for its box.
     private void OnStartBoxing()
     {
+        screenCanvas.Alpha = 1;
         ToggleTray(true);
         boxTray.Open(immediate: false);
     }

@@ -34,17 +34,12 @@ public sealed class DesignCompleteScreen : UIScreen<DesignCompleteScreenData>
         animator.Trigger(data.DesignData.DesignType == DesignType.Guided ? Trig_Scan : Trig_NoScan);
     }
 
-    // The painting tools under this screen would crowd its buttons, and no longer apply.
+    // The painting tools under this screen would crowd its buttons, and no longer apply. Both of its choices end the
+    // level, so they stay hidden as the in-level screen fades away behind the next, and its next opening shows them.
     public override void Enter()
     {
         base.Enter();
         InGameCanvas.Alpha = 0;
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        InGameCanvas.Alpha = 1;
     }
 
     public void OnPressContinue()
