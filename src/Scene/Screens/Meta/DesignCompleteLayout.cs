@@ -21,7 +21,7 @@ public static class DesignCompleteLayout
                     )
                     .Named(FinishedFraming.Over)
                     .Pinned(Anchor.Top, 0, HeaderLayout.Height + Sizes.Small),
-                Snapshot(Picture(null, 200).As(out var reference).Holding(scanLine), Picture(Icon.Zoom, 48))
+                Snapshot(Picture(null, 200).As(out var reference).Holding(scanLine))
                     .As(out var snapshot)
                     .Named(FinishedFraming.Under)
                     .Pinned(Anchor.Bottom, 0, SnapshotBottom),
