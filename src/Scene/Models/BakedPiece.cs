@@ -9,9 +9,14 @@ public sealed class BakedPiece(Model model, Vector3 offset)
     public string Name => model.Name;
     public bool IsFigurine => model.Extras.ContainsKey("figurine");
 
+    // Measured once: fitting a model's pieces on the screen asks for them again and again.
+    private Bounds? bounds;
+
     /// <summary>The box round it, in the shoe's space.</summary>
     public Bounds Bounds =>
-        BakedShoe.BoundsOf(model.Meshes(), Quaternion.Identity).Transform(Matrix4x4.CreateTranslation(offset));
+        bounds ??= BakedShoe
+            .BoundsOf(model.Meshes(), Quaternion.Identity)
+            .Transform(Matrix4x4.CreateTranslation(offset));
 
     /// <summary>
     /// The piece in its place in the shoe's space, with its origin in the middle of <see cref="Bounds"/>.
