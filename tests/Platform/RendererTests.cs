@@ -37,6 +37,19 @@ public class RendererTests : GameTestBase
     }
 
     [GameFact]
+    public void ABackdropDrawnFirstStillHidesWhatIsBehindItAndShowsWhatIsInFront()
+    {
+        var backdrop = Add(Flat(Red), x: 0, z: 6);
+        backdrop.Object.LocalScale = new Vector3(4, 1, 1);
+        backdrop.IsBackdrop = true;
+        Add(Flat(Color.White), x: 2, z: 8);
+        Add(Flat(Green), x: 0, z: 5);
+        Add(Flat(Green.WithAlpha(0.5f)), x: -3, z: 4);
+
+        AssertRow((0, Green), (2, Red), (-3, new Color(0.5f, 0.5f, 0)), (4.2f, Blue));
+    }
+
+    [GameFact]
     public void ALaterCameraDrawsItsLayerOverAnEarlierOneWhateverTheDepth()
     {
         var top = Layers.Named("Top");

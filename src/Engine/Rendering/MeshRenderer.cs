@@ -8,6 +8,11 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Rende
 
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>
+    /// Drawn before the other solid things, being a wide surface that most of them stand in front of, such as a floor.
+    /// </summary>
+    public bool IsBackdrop { get; set; }
+
     /// <summary>The material of each slot. Other renderers may use the same ones: see <see cref="OwnMaterial"/>.</summary>
     public Span<Material> Materials => materials;
 

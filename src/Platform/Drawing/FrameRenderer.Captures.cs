@@ -13,14 +13,14 @@ internal sealed partial class FrameRenderer
 
     public Texture Capture(Camera camera, int width, int height)
     {
-        var subject = new RenderQueue(meshes, flats);
+        var subject = new RenderQueue(meshes, flats, gpu.Handover);
         subject.Begin(camera, width, height);
         return Capture(subject, camera.Background ?? Color.Clear, width, height);
     }
 
     public Texture Capture(List<Renderer> renderers, in Viewpoint viewpoint, Color background, int width, int height)
     {
-        var subject = new RenderQueue(meshes, flats);
+        var subject = new RenderQueue(meshes, flats, gpu.Handover);
         subject.Begin(new Sight(viewpoint, height));
         renderers.ForEach(subject.Add);
         return Capture(subject, background, width, height);

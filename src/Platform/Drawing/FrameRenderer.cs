@@ -19,7 +19,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     {
         gpu = new GpuContext(gl);
         (meshes, flats) = (new MeshPainter(gpu), new FlatPainter(gpu));
-        queue = new RenderQueue(meshes, flats);
+        queue = new RenderQueue(meshes, flats, gpu.Handover);
         compositor = new Compositor(gpu);
         screenEasel = new Easel(gpu, compositor);
     }
@@ -53,7 +53,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
         for (var i = 0; i < cameras.Count; i++)
         {
             if (i == views.Count)
-                views.Add(new RenderQueue(meshes, flats));
+                views.Add(new RenderQueue(meshes, flats, gpu.Handover));
             views[i].Begin(cameras[i], destination.Area.Width, destination.Area.Height);
         }
         // What a camera gone saw would keep its meshes and textures.

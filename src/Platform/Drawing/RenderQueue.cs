@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Platform.Drawing;
 
-/// <summary>Takes what one viewpoint shows and draws it: solid things from near to far, then the rest back again.</summary>
-internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
+/// <summary>
+/// Takes what one viewpoint shows and draws it: backdrops, then solid things from near to far, then the rest back
+/// again.
+/// </summary>
+internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats, Handover handover)
 {
     private const int NoLook = -1;
 
@@ -12,6 +15,7 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
 
     private enum Pass
     {
+        Backdrop,
         Solid,
         Shadow,
         Fur,
@@ -66,9 +70,16 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
 
     public void Draw()
     {
-        CollectionsMarshal.AsSpan(items).Sort();
-        foreach (var item in items)
+        var all = CollectionsMarshal.AsSpan(items);
+        all.Sort();
+        for (var i = 0; i < all.Length; i++)
         {
+            ref readonly var item = ref all[i];
+
+            // Handed over at once, a backdrop's wide area is filled while the rest is sent, instead of at the end of
+            // the frame. What stands in front of it covers few of its pixels, and those cheaply.
+            if (item.Pass != Pass.Backdrop && i > 0 && all[i - 1].Pass == Pass.Backdrop)
+                handover.Now();
             if (item.Source is QuadRenderer quads)
                 flats.Draw(quads, Sight, quads.IsOnTop ? DepthMode.Ignore : DepthMode.Test);
             else if (item.Source is Canvas canvas)
@@ -90,7 +101,10 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats)
             if (look.IsSeeThrough)
                 AddBlended(renderer, looks.Count, blendedPass, bounds);
             else
-                items.Add(new Item(renderer, looks.Count, int.MinValue, Pass.Solid, FarSideOf(bounds), items.Count));
+            {
+                var pass = renderer.IsBackdrop ? Pass.Backdrop : Pass.Solid;
+                items.Add(new Item(renderer, looks.Count, int.MinValue, pass, FarSideOf(bounds), items.Count));
+            }
             if (look.IsPainted)
                 AddBlended(renderer, looks.Count, Pass.Fur, bounds);
             looks.Add(look);

@@ -31,7 +31,11 @@ public sealed class Turntable : Component
     private void Arrive(LevelData level, DesignData design)
     {
         if (Object.Children is [])
+        {
             Object.Holding(Model.Load("Workbench/Turntable.glb").Build());
+            foreach (var disc in Object.AllBelow<MeshRenderer>())
+                disc.IsBackdrop = true;
+        }
 
         var model = Workbench.ModelOf(level);
         var stance = Workbench.StanceOf(model);

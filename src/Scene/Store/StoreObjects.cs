@@ -39,6 +39,8 @@ public static class StoreObjects
     {
         var shelves = StoreLayout.Models.Select(ShelfAt);
         var shop = Model.Load("Store/Shop.glb").Build().At(StoreLayout.Origin);
+        foreach (var shell in shop.AllBelow<MeshRenderer>(includeInactive: true))
+            shell.IsBackdrop = true;
         var store = new SceneObject("Store", [shop, Trophy(), .. shelves]);
         return new SceneObject(
             "Shop",
