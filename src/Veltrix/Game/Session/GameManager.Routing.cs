@@ -75,6 +75,9 @@ public sealed partial class GameManager
         );
         ChallengeManager.Instance.OnLevelCompleted(levelData, designData, rating, percentagePainted, usedPremiumPaints);
         SetLevelCompleted(levelData, designData, rating, texturePaths, usedPremiumPaints);
+
+        // Kept at once, so that the design outlives the game ending on this screen; its exits save what they pay.
+        SaveManager.Instance.Save();
     }
 
     public void SetLevelCompleted(

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Veltrix.Data;
 using Veltrix.Game;
 using Veltrix.Managers;
@@ -109,6 +110,19 @@ public class LevelCompleteTests : LevelTestBase
         RunUntil(() => Screen.footerButtons.Interactable);
         Assert.True(File.Exists(Veltrix.Plugins.SharingManager.SharedFilePath));
         Assert.True(Screen.shareButton.shareButton.Interactable);
+    }
+
+    [GameFact]
+    public void AFinishedDesignIsOnDiskBeforeThePlayerLeavesLevelComplete()
+    {
+        StartInStore();
+        FinishDesign("LowTop", "Design2");
+        Host.Step();
+
+        var preferences = JsonNode.Parse(File.ReadAllText(InDataFolder("preferences.json")))!;
+        var player = JsonNode.Parse((string)JsonNode.Parse((string)preferences["SaveData"]!)!["UserData"]!)!;
+        var designs = player["completedLevels"]!.AsArray().Single(level => (string)level!["LevelID"]! == "LowTop");
+        Assert.Contains(designs!["Designs"]!.AsArray(), design => (string)design!["DesignID"]! == "Design2");
     }
 
     // Paints every section in its target colour, submits, and keeps the design.
