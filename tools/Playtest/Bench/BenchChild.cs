@@ -88,8 +88,17 @@ internal static class BenchChild
     private static bool IsStoreShowing() =>
         UIManager.Instance is { MainMenuScreen: var menu, hideSceneCanvas.Alpha: < 1 } && menu.IsActiveView();
 
+    /// <summary>
+    /// Whether frames are shown in a window on the display, as the game shows them. With no display they are drawn off
+    /// screen, where showing a frame costs nothing, which makes the empty frame quicker than any shown one.
+    /// </summary>
+    public static bool ShowsWindow =>
+        !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
     private static GameWindow OpenWindow() =>
-        new(new WindowSetup("Bench", WindowSize.Default) { IsOffscreen = true, WaitsForDisplay = false });
+        new(new WindowSetup("Bench", WindowSize.Default) { IsOffscreen = !ShowsWindow, WaitsForDisplay = false });
 
     private static void Announce()
     {

@@ -45,6 +45,11 @@ internal static class BenchCommand
 
     private static int Run()
     {
+        Console.WriteLine(
+            BenchChild.ShowsWindow
+                ? "Each frame is shown in a window on the display."
+                : "There is no display, so frames are drawn off screen, where showing them costs nothing."
+        );
         var folders = Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("veltrix-bench-")).ToList();
         try
         {
