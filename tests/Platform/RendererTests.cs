@@ -9,6 +9,7 @@ public class RendererTests : GameTestBase
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color Ink = new(0.1f, 0.1f, 0.25f);
     private static readonly Mesh Square = TestMeshes.Sheet(new Rect(-1, -1, 2, 2), Rect.Unit);
 
     private readonly GameWindow window = new(new WindowSetup("Test", new WindowSize(180, 320)) { IsOffscreen = true });
@@ -395,6 +396,71 @@ public class RendererTests : GameTestBase
         );
         sheet.Material = matte;
         Assert.NotEqual(mirrored, Row());
+    }
+
+    // A cushion: one square whose corners lean outwards. Lit at each pixel its middle faces the camera; lit at its
+    // corners it is only their blend. Triangles with no area, which draw nothing, make it count as finely made.
+    [GameFact]
+    public void AShinyMeshWithManyTrianglesForItsSizeInThePictureIsLitAtItsVertices()
+    {
+        camera.FlatHeight = null;
+        var plain = TestMeshes.Sheet(new Rect(-1, -1, 2, 2), Rect.Unit, cells: 1);
+        var cushion = new Mesh
+        {
+            Positions = plain.Positions,
+            Normals = [.. plain.Positions.Select(point => Vector3.Normalize((point.AsVector2() * 0.9f).WithZ(-1)))],
+            Uvs = plain.Uvs,
+            Indices = plain.Indices,
+        };
+        var fine = new Mesh
+        {
+            Positions = cushion.Positions,
+            Normals = cushion.Normals,
+            Uvs = cushion.Uvs,
+            Indices = [.. cushion.Indices, .. new int[3 * 3000]],
+        };
+        var vinyl = new Material("Vinyl") { Roughness = 0.36f };
+        var sheet = Spawn(new MeshRenderer(cushion, vinyl));
+
+        Color Middle(Mesh mesh, float z)
+        {
+            sheet.Mesh = mesh;
+            sheet.Object.At(0, 0, z);
+            return ColorAt(0);
+        }
+        bool Alike(Color first, Color second) => Vector4.Distance(first.ToVector(), second.ToVector()) < 0.01f;
+
+        Assert.False(Alike(Middle(cushion, 8), Middle(fine, 8)));
+        // Near, the same triangles are far apart in the picture.
+        Assert.True(Alike(Middle(cushion, 1.5f), Middle(fine, 1.5f)));
+        sheet.Material = new Material("Metal") { Roughness = 0.36f, Metallic = 1 };
+        Assert.True(Alike(Middle(cushion, 8), Middle(fine, 8)));
+    }
+
+    [GameFact]
+    public void LitAtItsVerticesAFinelyMadeShinySheetLooksAsItWouldLitAtItsPixels()
+    {
+        camera.FlatHeight = null;
+        var (coarse, fine) = (Sheet(cells: 2), Sheet(cells: 48));
+        var sheet = Spawn(new MeshRenderer(coarse, new Material("Vinyl") { Roughness = 0.3f, Color = Ink }))
+            .At(0, 0, 8);
+        sheet.Object.Turned(-75, 20, 0);
+        Color[] Row() => [.. new[] { -1f, 0, 1 }.Select(ColorAt)];
+        var atPixels = Row();
+
+        sheet.Mesh = fine;
+        Assert.All(
+            atPixels.Zip(Row()),
+            pair => Assert.True(Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) < 0.01f, $"{pair}")
+        );
+        // What it mirrors shows best on a dark colour.
+        sheet.Material = new Material("Matte") { Color = Ink };
+        Assert.All(
+            atPixels.Zip(Row()),
+            pair => Assert.True(Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) > 0.03f, $"{pair}")
+        );
+
+        static Mesh Sheet(int cells) => TestMeshes.Sheet(new Rect(-1.5f, -1.5f, 3, 3), Rect.Unit, cells);
     }
 
     [GameFact]

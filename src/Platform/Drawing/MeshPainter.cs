@@ -13,8 +13,9 @@ internal sealed partial class MeshPainter(GpuContext gpu)
             return;
         }
 
-        Prepare(look, look.Features, sight);
         var (start, count) = look.Mesh.SlotRange(look.Slot);
+        var pixels = sight.PixelsRound(look.Renderer.Bounds);
+        Prepare(look, MeshShaders.ForSize(look.Features, look.Finish, count / 3, pixels), sight);
         var mesh = gpu.Meshes[look.Mesh];
 
         // A ghost reads as one skin only if its nearest surface alone is blended.
@@ -109,7 +110,7 @@ internal sealed partial class MeshPainter(GpuContext gpu)
             gpu.Bind(TextureSlot.FinishMap, look.FinishMap.Texture);
         if (features.Has(Features.NormalMapped))
             gpu.Bind(TextureSlot.NormalMap, look.NormalMap.Texture);
-        if (features.Has(Features.PerPixel))
+        if ((features & (Features.PerPixel | Features.ShinyAtVertices)) != 0)
             gpu.Bind(TextureSlot.EnvironmentMap, BuiltInTextures.Environment);
     }
 }

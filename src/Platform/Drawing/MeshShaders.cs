@@ -24,6 +24,12 @@ internal enum Features
     /// </summary>
     MirrorAtVertices = 1 << 8,
 
+    /// <summary>
+    /// Lit at its vertices, reflections and all: for a shiny mesh made so finely for its size in the picture that its
+    /// vertices lie a few pixels apart, where lighting each pixel would show nothing more.
+    /// </summary>
+    ShinyAtVertices = 1 << 9,
+
     Painted = Lit | Textured | FinishMapped,
 }
 
@@ -31,6 +37,13 @@ internal enum Features
 internal sealed class MeshShaders(GL gl)
 {
     private const float MatteFromRoughness = 0.5f;
+
+    // Of the rectangle round the mesh in the picture, for each triangle of the slot. About half of them face away, and
+    // the rest share what the slot covers of it, so that one drawn at its vertices has them a few pixels apart.
+    private const float MostPixelsAPieceAtVertices = 6;
+
+    // Below this roughness, what a surface mirrors changes too fast across it to be looked up only at its vertices.
+    private const float SoftestSharpReflections = 0.3f;
 
     // Meshes never change, so each is looked over once.
     private static readonly ConditionalWeakTable<Mesh, StrongBox<bool>> Flatness = [];
@@ -69,6 +82,20 @@ internal sealed class MeshShaders(GL gl)
                 static mesh => new(mesh.Normals.All(normal => Vector3.DistanceSquared(normal, mesh.Normals[0]) < 1e-6f))
             )
             .Value;
+
+    /// <summary>
+    /// How a shiny mesh without textures is best drawn where it covers some pixels of the picture: lit at its vertices
+    /// when they are so close together that lighting each pixel would be wasted. Metal and gloss keep their pixels, as
+    /// the sharp reflections in them would blur.
+    /// </summary>
+    /// <param name="triangles">How many triangles the slot drawn has.</param>
+    /// <param name="pixels">What the rectangle round the mesh in the picture holds.</param>
+    public static Features ForSize(Features features, Vector3 finish, int triangles, float pixels) =>
+        (features & ~Features.MirrorAtVertices) == (Features.Lit | Features.PerPixel)
+        && finish is { X: >= SoftestSharpReflections, Y: 0 }
+        && pixels <= MostPixelsAPieceAtVertices * triangles
+            ? Features.Lit | Features.ShinyAtVertices
+            : features;
 
     private static Features When(bool condition, Features features) => condition ? features : Features.None;
 

@@ -14,6 +14,14 @@ internal readonly struct Sight(Viewpoint viewpoint, int pixelsHigh)
     public float PixelsPerUnitAt(Vector3 point) =>
         Viewpoint.Projection.M22 * pixelsHigh / 2 / MathF.Max(Vector4.Transform(point, ToClip).W, 1e-3f);
 
+    /// <summary>How many pixels the rectangle round a box in the picture holds, in the picture or beyond it.</summary>
+    public float PixelsRound(Bounds bounds)
+    {
+        var size = Covered(bounds).Size;
+        var width = pixelsHigh * MathF.Abs(Viewpoint.Projection.M22 / Viewpoint.Projection.M11);
+        return size.X * width * size.Y * pixelsHigh;
+    }
+
     /// <summary>The part of the picture, in 0..1, that a box may cover.</summary>
     public Rect Covered(Bounds bounds)
     {

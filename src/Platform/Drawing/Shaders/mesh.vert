@@ -67,7 +67,10 @@ void main()
     #ifdef Stitches
     own.rgb = threadOn(own.rgb);
     #endif
-    #ifdef Lit
+    #if defined(ShinyAtVertices)
+    vec3 mirrored = surroundings(reflect(sightOf(place), facing), Finish.x, Finish.y);
+    own.rgb = toneMap(shade(own.rgb, facing, grazing, occlusion, Finish, mirrored));
+    #elif defined(Lit)
     own.rgb = toneMap(shadeMatte(own.rgb, facing, grazing, occlusion));
     #endif
     vColor = finalColor(own.rgb, opacityOf(own.a, grazing), grazing);
