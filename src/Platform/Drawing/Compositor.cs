@@ -17,7 +17,13 @@ internal sealed class Compositor(GpuContext gpu)
     public void Lay(RenderTarget source, Vector2 corner, Destination destination, float? opacity)
     {
         var isMultisampled = source.Kind == GLEnum.Texture2DMultisample;
-        if (isMultisampled && opacity is null && canBlit && Blit(source, corner, destination))
+        if (
+            isMultisampled
+            && opacity is null
+            && destination.Framebuffer == 0
+            && canBlit
+            && Blit(source, corner, destination)
+        )
             return;
         Draw(isMultisampled ? Averaging : Plain, source, corner, destination, opacity);
     }
@@ -32,7 +38,8 @@ internal sealed class Compositor(GpuContext gpu)
     }
 
     // Averaging the samples is the driver's own work, and without a GPU quicker than a shader of ours. It gives the
-    // same pixels.
+    // same pixels. Only the window takes a picture every frame: a software driver compiles what it copies with for
+    // each kind of target on first use, which for a kept picture would fall in the frame that opens a screen.
     private bool Blit(RenderTarget source, Vector2 corner, Destination destination)
     {
         var gl = gpu.Gl;
