@@ -37,9 +37,9 @@ internal sealed class Compositor(GpuContext gpu)
         Draw(Stretching, source, corner, destination, opacity);
     }
 
-    // Averaging the samples is the driver's own work, and without a GPU quicker than a shader of ours. It gives the
-    // same pixels. Only the window takes a picture every frame: a software driver compiles what it copies with for
-    // each kind of target on first use, which for a kept picture would fall in the frame that opens a screen.
+    // Averaging the samples is the driver's own work, and without a GPU quicker than a shader of ours, to the same
+    // pixels. Only the window takes a picture every frame: a software driver compiles what it copies with for each
+    // kind of target on first use, which for a kept picture would fall in the frame that opens a screen.
     private bool Blit(RenderTarget source, Vector2 corner, Destination destination)
     {
         var gl = gpu.Gl;
