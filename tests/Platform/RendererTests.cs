@@ -1,3 +1,4 @@
+using Engine.Models;
 using Engine.UI;
 using Platform;
 
@@ -461,6 +462,27 @@ public class RendererTests : GameTestBase
         );
 
         static Mesh Sheet(int cells) => TestMeshes.Sheet(new Rect(-1.5f, -1.5f, 3, 3), Rect.Unit, cells);
+    }
+
+    // The coarser square lacks its right half, which shows which of the two is drawn. The view shows 10 pixels a unit.
+    [GameFact]
+    public void AMeshDrawnSmallGivesWayToItsCoarserVersionAndSoDoesOneJoinedOfSuchMeshes()
+    {
+        var fine = TestMeshes.Sheet(new Rect(-1, -1, 2, 2), Rect.Unit);
+        fine.GiveWayTo(TestMeshes.Sheet(new Rect(-1, -1, 1, 2), Rect.Unit, cells: 1), upToPixels: 15);
+        var sheet = Add(Flat(Red), x: 0);
+        sheet.Mesh = fine;
+        AssertRow((-0.5f, Red), (0.5f, Blue));
+
+        sheet.Object.LocalScale = new Vector3(2);
+        AssertRow((0.5f, Red));
+
+        sheet.Object.LocalScale = Vector3.One;
+        sheet.Mesh = MeshJoiner.Join(
+            "Pair",
+            [(fine, Matrix4x4.Identity), (fine, Matrix4x4.CreateTranslation(3, 0, 0))]
+        );
+        AssertRow((2.5f, Red), (0.5f, Blue), (3.5f, Blue));
     }
 
     [GameFact]

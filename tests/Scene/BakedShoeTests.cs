@@ -32,6 +32,12 @@ public class BakedShoeTests : GameTestBase
                 Assert.InRange(fullTriangles, 8_000, 32_000);
                 Assert.InRange(lightTriangles, 3_000, 6_500);
                 Assert.InRange(smallTriangles, lightTriangles, fullTriangles * 2 / 3);
+
+                // On a shelf of the game's own window, fewer triangles of the same atlas stand in for the light ones.
+                var shelfTriangles = Triangles(light.Build(ModelAssets.Clay()), pixelsAUnit: 50);
+                Assert.InRange(shelfTriangles, 2_000, lightTriangles * 3 / 4);
+                Assert.Equal(lightTriangles, Triangles(light.Build(ModelAssets.Clay()), pixelsAUnit: 100));
+                Assert.Subset(full.Painted[0].Uvs!.ToHashSet(), light.Painted[0].At(50).Uvs!.ToHashSet());
                 Assert.InRange(full.Bounds.Min.Y, -0.01f, 0.01f);
 
                 // The small model keeps all the thread and laces that are seen on the full one.
@@ -40,7 +46,8 @@ public class BakedShoeTests : GameTestBase
             }
         );
 
-        static int Triangles(SceneObject model) => model.AllBelow<MeshRenderer>().Sum(part => part.Mesh.TriangleCount);
+        static int Triangles(SceneObject model, float pixelsAUnit = float.PositiveInfinity) =>
+            model.AllBelow<MeshRenderer>().Sum(part => part.Mesh.At(pixelsAUnit).TriangleCount);
         static List<int?> Stitches(BakedShoe shoe) =>
             [.. shoe.Sections.Select(section => section.Stitches?.TriangleCount)];
     }

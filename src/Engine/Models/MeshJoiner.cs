@@ -36,6 +36,14 @@ public static class MeshJoiner
                 joined.Indices[next++] = first + index;
             first += mesh.Positions.Length;
         }
+
+        // Where every part has a coarser version for one size, those joined stand in for the whole.
+        var upToPixels = parts.Count > 0 ? parts[0].Mesh.CoarserUpToPixels : 0;
+        if (
+            parts.Count > 0
+            && parts.All(part => part.Mesh.Coarser is not null && part.Mesh.CoarserUpToPixels == upToPixels)
+        )
+            joined.GiveWayTo(Join(name, [.. parts.Select(part => (part.Mesh.Coarser!, part.Placement))]), upToPixels);
         return joined;
     }
 }

@@ -50,6 +50,23 @@ public sealed class Model
         return Mesh is null ? below : below.Prepend((this, placement));
     }
 
+    /// <summary>
+    /// Lets each mesh of its tree give way, where it is drawn small, to the one in the same place of a coarser copy of
+    /// the tree, if that has fewer triangles.
+    /// </summary>
+    /// <param name="upToPixels">The most pixels that a unit of a mesh may span for the coarser one to be drawn.</param>
+    public void GiveWayTo(Model coarser, float upToPixels)
+    {
+        var (nodes, others) = (Tree().ToList(), coarser.Tree().ToList());
+        if (nodes.Count != others.Count || nodes.Zip(others).Any(pair => pair.First.Name != pair.Second.Name))
+            throw new ContentException($"Model {coarser.Name} is not a coarser copy of {Name}.");
+        foreach (var (node, other) in nodes.Zip(others))
+        {
+            if (node.Mesh is { } mesh && other.Mesh is { } fewer && fewer.TriangleCount < mesh.TriangleCount)
+                mesh.GiveWayTo(fewer, upToPixels);
+        }
+    }
+
     /// <summary>A new, detached object tree with a <see cref="MeshRenderer"/> for each mesh.</summary>
     /// <param name="material">Chooses a node's material; where it answers null, the file's is used.</param>
     public SceneObject Build(Func<Model, Material?>? material = null)

@@ -37,8 +37,26 @@ public sealed class Mesh
     /// <summary>Where in <see cref="Indices"/> the triangles of each material slot start.</summary>
     public int[] SlotStarts { get; init; } = [0];
 
+    /// <summary>The same surface in fewer triangles and the same slots, drawn instead where this one would be small.</summary>
+    public Mesh? Coarser { get; private set; }
+
+    /// <summary>The most pixels of the picture that a unit of this mesh may span for <see cref="Coarser"/> to be drawn.</summary>
+    public float CoarserUpToPixels { get; private set; }
+
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
+
+    /// <summary>Lets a coarser version of this mesh be drawn where a unit of it spans a few pixels at most.</summary>
+    public void GiveWayTo(Mesh coarser, float upToPixels)
+    {
+        if (coarser.SlotStarts.Length != SlotStarts.Length || coarser.Kind != Kind)
+            throw new ArgumentException($"Mesh {coarser.Name} cannot stand in for {Name}.", nameof(coarser));
+        (Coarser, CoarserUpToPixels) = (coarser, upToPixels);
+    }
+
+    /// <summary>What to draw of this mesh where a unit of it spans some pixels of the picture.</summary>
+    public Mesh At(float pixelsAUnit) =>
+        Coarser is not null && pixelsAUnit <= CoarserUpToPixels ? Coarser.At(pixelsAUnit) : this;
 
     /// <summary>The run of <see cref="Indices"/> that belongs to a material slot.</summary>
     public (int Start, int Count) SlotRange(int slot) =>

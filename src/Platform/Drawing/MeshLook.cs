@@ -28,10 +28,12 @@ internal readonly record struct MeshLook
     public readonly bool Glows,
         HidesBacks;
 
-    public MeshLook(MeshRenderer renderer, int slot)
+    /// <param name="mesh">The renderer's mesh or one that stands in for it, with the same slots.</param>
+    public MeshLook(MeshRenderer renderer, int slot, Mesh? mesh = null)
     {
         var (material, layer) = (renderer.Materials[slot], renderer.Object.Layer);
-        (Renderer, Mesh, Slot, ToWorld, Tint) = (renderer, renderer.Mesh, slot, renderer.Object.ToWorld, renderer.Tint);
+        (Renderer, Slot, ToWorld, Tint) = (renderer, slot, renderer.Object.ToWorld, renderer.Tint);
+        Mesh = mesh ?? renderer.Mesh;
         Features = MeshShaders.FeaturesOf(Mesh, material);
         if (Mesh.Kind == MeshKind.Shadow)
         {

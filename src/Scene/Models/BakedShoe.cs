@@ -12,6 +12,10 @@ public sealed partial class BakedShoe
     private const float PaintingWidth = 5.5f;
     private const float PaintingHeight = 5;
 
+    // A shelf of the game's own window shows a unit of its shoe over 42 to 57 pixels; on a screen of twice the pixels,
+    // the light model's finer triangles are worth drawing.
+    private const float ShelfPixelsAUnit = 75;
+
     private static readonly ConcurrentDictionary<string, BakedShoe> Loaded = [];
 
     private readonly List<(Model Node, Matrix4x4 Placement)> parts;
@@ -72,8 +76,20 @@ public sealed partial class BakedShoe
     /// <summary>The model for pictures no bigger than a shelf's: the full laces and stitches on a lighter body.</summary>
     public static BakedShoe Small(string id) => Load($"models/{id}.small.glb");
 
-    /// <summary>The model for shelves and colliders: a fifth of the triangles, no stitches, the same atlas.</summary>
-    public static BakedShoe Light(string id) => Load($"models/{id}.light.glb");
+    /// <summary>
+    /// The model for shelves and colliders: a fifth of the triangles, no stitches, the same atlas. Where it is drawn
+    /// as small as on a shelf of the game's own window, its meshes give way to those of a coarser shelf model.
+    /// </summary>
+    public static BakedShoe Light(string id) =>
+        Loaded.GetOrAdd(
+            $"models/{id}.light.glb",
+            file =>
+            {
+                var model = Model.Load(file);
+                model.GiveWayTo(Model.Load($"models/{id}.shelf.glb"), ShelfPixelsAUnit);
+                return new BakedShoe(model);
+            }
+        );
 
     /// <summary>What a node with a mesh is for.</summary>
     public static MeshRole RoleOf(Model node) =>

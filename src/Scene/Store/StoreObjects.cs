@@ -17,7 +17,7 @@ public static class StoreObjects
         "Store/Shop.glb",
         "Store/Shelf.glb",
         "Store/Corner.glb",
-        .. ModelAssets.Ids.Select(id => $"models/{id}.light.glb"),
+        .. ModelAssets.Ids.SelectMany(id => new[] { $"models/{id}.light.glb", $"models/{id}.shelf.glb" }),
     ];
 
     /// <summary>Starts reading the store's models on other cores while the rest of the scene is built.</summary>

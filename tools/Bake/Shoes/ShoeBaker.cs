@@ -2,13 +2,17 @@ using Bake.Geometry;
 
 namespace Bake.Shoes;
 
-/// <summary>Turns a described shoe into a full, a small and a light model that share one atlas layout.</summary>
+/// <summary>Turns a described shoe into a full, a small, a light and a shelf model that share one atlas layout.</summary>
 public sealed class ShoeBaker
 {
     // The small model is for pictures of a shoe no wider than a shelf's: its body takes fewer triangles, but it keeps
     // the full laces and every stitch, which the light model goes without.
     private const int SmallTriangles = 7000;
     private const int LightTriangles = 5000;
+
+    // For shelves in the game's own window. A shelf there is half as big as on a screen of twice the pixels, so that
+    // with three fifths of the light model's triangles, each still looks smaller than the light model's look there.
+    private const int ShelfTriangles = 3000;
     private const int LightLaceTriangles = 700;
     private const int LightFigurineTriangles = 2200;
     private const int ShadowTriangles = 900;
@@ -39,8 +43,16 @@ public sealed class ShoeBaker
         baker.LightenFigurine();
         var small = baker.Small(full);
         GlbWriter.Write(baker.Assemble(small, baker.Shadow(small, 20, 12)), Path.Combine(folder, $"{id}.small.glb"));
-        var light = baker.Light(full);
-        GlbWriter.Write(baker.Assemble(light, baker.Shadow(light, 12, 8)), Path.Combine(folder, $"{id}.light.glb"));
+        foreach (
+            var (name, triangles) in (ReadOnlySpan<(string, int)>)[("light", LightTriangles), ("shelf", ShelfTriangles)]
+        )
+        {
+            var light = baker.Light(full, triangles);
+            GlbWriter.Write(
+                baker.Assemble(light, baker.Shadow(light, 12, 8)),
+                Path.Combine(folder, $"{id}.{name}.glb")
+            );
+        }
     }
 
     private static Shape Solid(IEnumerable<Coating> parts) =>
@@ -85,9 +97,9 @@ public sealed class ShoeBaker
     }
 
     // Shelves hide the laces, so here they cast no shade.
-    private List<Coating> Light(List<Coating> full)
+    private List<Coating> Light(List<Coating> full, int triangles)
     {
-        var body = Body(full, LightTriangles);
+        var body = Body(full, triangles);
         return Shaded([.. body, .. Simplified(full.Where(part => part.IsLace), LightLaceTriangles)], body);
     }
 
