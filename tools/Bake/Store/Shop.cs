@@ -23,6 +23,7 @@ internal static class Shop
     private const float AwningBottom = 19.6f;
     private const float AwningReach = -3.2f;
     private const float AwningStripe = 2.5f;
+    private const float Stretch = 10;
 
     private const uint Teal = 0x52CFC4;
     private const uint Mint = 0x7EE0D5;
@@ -45,7 +46,31 @@ internal static class Shop
                 new Node("Gifts", Gifts().Scaled(1.25f), Finish.Vinyl).At(Upgrades.Centre + new Vector3(4.7f, 0, 1.5f))
             )
             .Occluded(reach: 2.5f, rays: 32)
-            .Grounded("Podium", "Gifts");
+            .Grounded("Podium", "Gifts")
+            .InStretches("Wall", "Floor", "Skirting", "Awning");
+
+    /// <summary>
+    /// Cuts the long parts into stretches across the shop, a column of shelves wide, so that what the camera does not
+    /// see of them is never sent to be drawn.
+    /// </summary>
+    private static Node InStretches(this Node shop, params string[] names)
+    {
+        var count = (int)MathF.Ceiling((Right - Left) / Stretch);
+        foreach (var part in shop.Children.Where(child => names.Contains(child.Name)))
+        {
+            var shape = part.Shape!;
+            part.Shape = null;
+            var stretches = shape.Triangles.GroupBy(t =>
+                Math.Clamp((int)MathF.Floor((MiddleX(t) - Left) / Stretch), 0, count - 1)
+            );
+            foreach (var stretch in stretches.OrderBy(stretch => stretch.Key))
+                part.Holding(new Node($"{part.Name} {stretch.Key + 1}", shape.WithTriangles(stretch), part.Finish));
+
+            float MiddleX((int A, int B, int C) t) =>
+                (shape.Vertices[t.A].Position.X + shape.Vertices[t.B].Position.X + shape.Vertices[t.C].Position.X) / 3;
+        }
+        return shop;
+    }
 
     // Candy stripes, a shade apart, which read as wallpaper only once the upgrade covers them.
     private static Shape Wall() =>
