@@ -38,6 +38,11 @@ public class BakedShoeTests : GameTestBase
                 Assert.InRange(shelfTriangles, 2_000, lightTriangles * 3 / 4);
                 Assert.Equal(lightTriangles, Triangles(light.Build(ModelAssets.Clay()), pixelsAUnit: 100));
                 Assert.Subset(full.Painted[0].Uvs!.ToHashSet(), light.Painted[0].At(50).Uvs!.ToHashSet());
+                // Its eyelets and studs stay round.
+                Assert.All(
+                    light.Trim.Where(part => part.Material.Name == "Metal"),
+                    part => Assert.Null(part.Mesh.Coarser)
+                );
                 Assert.InRange(full.Bounds.Min.Y, -0.01f, 0.01f);
 
                 // The small model keeps all the thread and laces that are seen on the full one.

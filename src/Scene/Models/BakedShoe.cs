@@ -12,9 +12,9 @@ public sealed partial class BakedShoe
     private const float PaintingWidth = 5.5f;
     private const float PaintingHeight = 5;
 
-    // A shelf of the game's own window shows a unit of its shoe over 42 to 57 pixels; on a screen of twice the pixels,
-    // the light model's finer triangles are worth drawing.
-    private const float ShelfPixelsAUnit = 75;
+    // A shelf of the game's own window shows a unit of its shoe over 42 to 57 pixels, and its pulse stretches that by a
+    // twentieth. Not much bigger, the shelf model's chunkier soles begin to show their facets.
+    private const float ShelfPixelsAUnit = 62;
 
     private static readonly ConcurrentDictionary<string, BakedShoe> Loaded = [];
 

@@ -43,16 +43,12 @@ public sealed class ShoeBaker
         baker.LightenFigurine();
         var small = baker.Small(full);
         GlbWriter.Write(baker.Assemble(small, baker.Shadow(small, 20, 12)), Path.Combine(folder, $"{id}.small.glb"));
-        foreach (
-            var (name, triangles) in (ReadOnlySpan<(string, int)>)[("light", LightTriangles), ("shelf", ShelfTriangles)]
-        )
-        {
-            var light = baker.Light(full, triangles);
-            GlbWriter.Write(
-                baker.Assemble(light, baker.Shadow(light, 12, 8)),
-                Path.Combine(folder, $"{id}.{name}.glb")
-            );
-        }
+        var light = baker.Light(full, LightTriangles);
+        GlbWriter.Write(baker.Assemble(light, baker.Shadow(light, 12, 8)), Path.Combine(folder, $"{id}.light.glb"));
+        // On a shelf, eyelets, studs and the other metal trims are a few pixels across, and thinned any further their
+        // rings break open.
+        var shelf = baker.Light(full, ShelfTriangles, kept: [.. light.Where(part => part.Coat.Finish.Metallic > 0)]);
+        GlbWriter.Write(baker.Assemble(shelf, baker.Shadow(shelf, 12, 8)), Path.Combine(folder, $"{id}.shelf.glb"));
     }
 
     private static Shape Solid(IEnumerable<Coating> parts) =>
@@ -91,24 +87,32 @@ public sealed class ShoeBaker
     // The laces and stitches are the full model's, already shaded.
     private List<Coating> Small(List<Coating> full)
     {
-        var body = Body(full, SmallTriangles);
+        var body = Body(full, SmallTriangles, []);
         var (laces, stitches) = (full.Where(part => part.IsLace).ToList(), full.Where(part => part.IsStitches));
         return [.. Shaded(body, [.. body, .. laces]), .. laces, .. stitches];
     }
 
     // Shelves hide the laces, so here they cast no shade.
-    private List<Coating> Light(List<Coating> full, int triangles)
+    private List<Coating> Light(List<Coating> full, int triangles, IReadOnlyList<Coating>? kept = null)
     {
-        var body = Body(full, triangles);
+        var body = Body(full, triangles, kept ?? []);
         return Shaded([.. body, .. Simplified(full.Where(part => part.IsLace), LightLaceTriangles)], body);
     }
 
-    // The panels, linings and trim, in fewer triangles; a quarter fewer again under a figurine.
-    private List<Coating> Body(List<Coating> full, int triangles) =>
-        Simplified(
-            full.Where(part => part is { IsLace: false, IsStitches: false, IsShadow: false }),
-            shoe.Figurine is null ? triangles : triangles * 3 / 4
-        );
+    // The panels, linings and trim, in fewer triangles; a quarter fewer again under a figurine. Parts kept as they are
+    // take their own places and their share of the triangles.
+    private List<Coating> Body(List<Coating> full, int triangles, IReadOnlyList<Coating> kept)
+    {
+        var parts = full.Where(part => part is { IsLace: false, IsStitches: false, IsShadow: false }).ToList();
+        var keeps = parts.ConvertAll(part => kept.FirstOrDefault(other => IsSame(other, part)));
+        var budget = shoe.Figurine is null ? triangles : triangles * 3 / 4;
+        budget -= kept.Sum(part => part.Shape.TriangleCount * part.Copies);
+        var thinned = new Queue<Coating>(Simplified(parts.Where((_, i) => keeps[i] is null), budget));
+        return [.. parts.Select((_, i) => keeps[i] ?? thinned.Dequeue())];
+
+        static bool IsSame(Coating one, Coating other) =>
+            (one.Piece, one.Coat, one.IsHalf) == (other.Piece, other.Coat, other.IsHalf);
+    }
 
     private void LightenFigurine()
     {
