@@ -38,12 +38,16 @@ public static class MeshJoiner
         }
 
         // Where every part has a coarser version for one size, those joined stand in for the whole.
-        var upToPixels = parts.Count > 0 ? parts[0].Mesh.CoarserUpToPixels : 0;
         if (
-            parts.Count > 0
-            && parts.All(part => part.Mesh.Coarser is not null && part.Mesh.CoarserUpToPixels == upToPixels)
+            parts is [var lead, ..]
+            && parts.All(part =>
+                part.Mesh.Coarser is not null && part.Mesh.CoarserUpToPixels == lead.Mesh.CoarserUpToPixels
+            )
         )
-            joined.GiveWayTo(Join(name, [.. parts.Select(part => (part.Mesh.Coarser!, part.Placement))]), upToPixels);
+            joined.GiveWayTo(
+                Join(name, [.. parts.Select(part => (part.Mesh.Coarser!, part.Placement))]),
+                lead.Mesh.CoarserUpToPixels
+            );
         return joined;
     }
 }

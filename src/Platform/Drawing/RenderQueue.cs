@@ -95,8 +95,9 @@ internal sealed class RenderQueue(MeshPainter meshes, FlatPainter flats, Handove
     {
         var blendedPass = renderer.Mesh.Kind == MeshKind.Shadow ? Pass.Shadow : Pass.SeeThrough;
         var slots = Math.Min(renderer.Materials.Length, renderer.Mesh.SlotStarts.Length);
-        var toWorld = renderer.Object.ToWorld;
-        var mesh = renderer.Mesh.At(Sight.PixelsPerUnitAt(toWorld.Translation) * toWorld.X.Length());
+        var (mesh, toWorld) = (renderer.Mesh, renderer.Object.ToWorld);
+        if (mesh.Coarser is not null)
+            mesh = mesh.At(Sight.PixelsPerUnitAt(toWorld.Translation) * toWorld.X.Length());
         for (var slot = 0; slot < slots; slot++)
         {
             var look = new MeshLook(renderer, slot, mesh);

@@ -43,7 +43,7 @@ public sealed class ShoeBaker
         baker.LightenFigurine();
         var small = baker.Small(full);
         GlbWriter.Write(baker.Assemble(small, baker.Shadow(small, 20, 12)), Path.Combine(folder, $"{id}.small.glb"));
-        var light = baker.Light(full, LightTriangles);
+        var light = baker.Light(full, LightTriangles, kept: []);
         GlbWriter.Write(baker.Assemble(light, baker.Shadow(light, 12, 8)), Path.Combine(folder, $"{id}.light.glb"));
         // On a shelf, eyelets, studs and the other metal trims are a few pixels across, and thinned any further their
         // rings break open.
@@ -93,9 +93,9 @@ public sealed class ShoeBaker
     }
 
     // Shelves hide the laces, so here they cast no shade.
-    private List<Coating> Light(List<Coating> full, int triangles, IReadOnlyList<Coating>? kept = null)
+    private List<Coating> Light(List<Coating> full, int triangles, IReadOnlyList<Coating> kept)
     {
-        var body = Body(full, triangles, kept ?? []);
+        var body = Body(full, triangles, kept);
         return Shaded([.. body, .. Simplified(full.Where(part => part.IsLace), LightLaceTriangles)], body);
     }
 
