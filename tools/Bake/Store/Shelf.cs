@@ -6,13 +6,16 @@ namespace Bake.Store;
 /// One niche of the shop, in the shoe's units, with its origin in the middle of the top of its shelf board. The
 /// game tints its back; "Veil" dims the niche of a locked model.
 /// </summary>
-internal static class Shelf
+public static class Shelf
 {
     public const float Width = 3.9f;
     public const float Height = 3.3f;
+
+    /// <summary>The radius of the frame's round tube.</summary>
+    public const float FrameRadius = 0.17f;
+
     private const float Corner = 1.1f;
     private const float Board = 0.36f;
-    private const float Frame = 0.17f;
     private const float BackZ = 0.25f;
 
     private const uint Cream = 0xFFF8EC;
@@ -27,7 +30,11 @@ internal static class Shelf
             new Node("Frame", FrameShape(), Finish.Vinyl),
             new Node("Back", Back(0xFFFFFF, 0xD9D0EC).Moved(0, 0, BackZ), Finish.Glow),
             new Node("Board", BoardShape(), Finish.Vinyl),
-            new Node("Pip tray", Shapes.RoundedBox(2.1f, 0.46f, 0.1f, 0.22f).Tinted(Track)).At(0, -0.32f, -1.1f)
+            new Node("Pip tray", Shapes.RoundedBox(2.1f, 0.46f, 0.1f, 0.22f, steps: 1).Tinted(Track)).At(
+                0,
+                -0.32f,
+                -1.1f
+            )
         );
         shelf.Occluded(reach: 1.2f, rays: 48);
         return shelf.Holding(new Node("Veil", Back(Lilac, 0x5E4BA8).Moved(0, 0, BackZ - 0.02f), Finish.Glow));
@@ -50,7 +57,7 @@ internal static class Shelf
     private static Shape FrameShape()
     {
         var path = Arch()[1..].Append(new Vector2(-Width / 2, -Board)).Select(point => point.WithZ(0.05f)).ToArray();
-        return Shapes.Tube(path, Frame, sides: 8).Tinted(Cream);
+        return Shapes.Tube(path, FrameRadius, sides: 8).Tinted(Cream);
     }
 
     // Lighter near the top, where the niche's lamp shines, and shaded into its corners; baked in, as a glow laid
@@ -58,22 +65,45 @@ internal static class Shelf
     // tint that the game gives it stays as bright as a sweet.
     private static Shape Back(uint top, uint bottom)
     {
-        const float cell = 0.2f;
         var arch = Arch();
-        var (columns, rows) = ((int)MathF.Ceiling(Width / cell), (int)MathF.Ceiling((Height + Board) / cell));
-        var grid = Shapes.Grid(
-            columns,
-            rows,
-            (column, row) =>
-                new Vector3(-Width / 2 + column * Width / columns, -Board + row * (Height + Board) / rows, 0)
-        );
-        return grid.Where((a, b, c) => Outline.Distance(arch, ((a.Position + b.Position + c.Position) / 3).XY) < 0.1f)
+        return FittedBack()
             .Tinted(point =>
             {
                 var height = Color.Lerp(Color.Hex(bottom), Color.Hex(top), Scalar.SmoothStep(-Board, Height, point.Y));
                 var corner = Scalar.SmoothStep(0.02f, 0.7f, -Outline.Distance(arch, point.XY));
                 return Color.Lerp(height * new Color(0.72f, 0.72f, 0.76f), height, corner);
             });
+    }
+
+    // A sheet cut to the arch, reaching a little under the frame so that no edge of it shows beside the frame.
+    // Its rows follow the frame's bends where it rounds, and its columns crowd to the sides, where the shade of
+    // the corners changes fastest.
+    private static Shape FittedBack()
+    {
+        const float under = 0.08f;
+        const int straightRows = 6;
+        const int bendRows = 8; // as many as the frame's bends
+        const int columns = 10;
+        var (flat, bendsFrom, radius) = (Width / 2 - Corner, Height - Corner, Corner + under);
+        return Shapes.Grid(
+            columns,
+            straightRows + bendRows,
+            (column, row) =>
+            {
+                var (y, halfWidth) =
+                    row <= straightRows
+                        ? (float.Lerp(-Board, bendsFrom, (float)row / straightRows), flat + radius)
+                        : BendAt(90f * (row - straightRows) / bendRows);
+                var across = float.SinPi((float)column / columns - 0.5f);
+                return new Vector3(across * halfWidth, y, 0);
+            }
+        );
+
+        (float Y, float HalfWidth) BendAt(float degrees)
+        {
+            var reach = Outline.Direction(degrees) * radius;
+            return (bendsFrom + reach.Y, flat + reach.X);
+        }
     }
 
     private static Shape BoardShape() =>
