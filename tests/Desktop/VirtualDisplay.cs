@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Playtest;
 
 namespace Tests.DesktopTests;
 
@@ -8,16 +9,9 @@ public sealed class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
 
-    private readonly Process server;
+    private readonly XServer server = new();
 
-    public VirtualDisplay()
-    {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        Name = $":{server.StandardOutput.ReadLine()}";
-    }
-
-    public string Name { get; }
+    public string Name => server.Name;
 
     /// <summary>Runs xdotool commands, and returns what they print.</summary>
     public string Do(string commands)
@@ -55,12 +49,7 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
-    public void Dispose()
-    {
-        Signals.Send(server, Signals.Terminate);
-        server.WaitForExit();
-        server.Dispose();
-    }
+    public void Dispose() => server.Dispose();
 
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(string name);

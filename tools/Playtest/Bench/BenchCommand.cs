@@ -45,10 +45,16 @@ internal static class BenchCommand
 
     private static int Run()
     {
+        // Without a display of its own the bench shows its frames on a virtual one, as far as it can, so that what it
+        // measures does not hang on where it was started from.
+        using var display = BenchChild.ShowsWindow ? null : XServer.TryStart();
+        if (display is not null)
+            Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         Console.WriteLine(
-            BenchChild.ShowsWindow
-                ? "Each frame is shown in a window on the display."
-                : "There is no display, so frames are drawn off screen, where showing them costs nothing."
+            display is not null ? "There is no display, so each frame is shown in a window on a virtual one."
+            : BenchChild.ShowsWindow ? "Each frame is shown in a window on the display."
+            : "There is no display, nor Xvfb for a virtual one, so frames are drawn off screen, where showing them costs"
+                + " nothing."
         );
         var folders = Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("veltrix-bench-")).ToList();
         try
