@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Playtest;
 
 namespace Tests.DesktopTests;
 

@@ -84,14 +84,3 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport(Xlib)]
     private static extern int XDestroyImage(nint image);
 }
-
-internal static class Signals
-{
-    public const int Interrupt = 2;
-    public const int Terminate = 15;
-
-    public static void Send(Process process, int signal) => _ = Kill(process.Id, signal);
-
-    [DllImport("libc", EntryPoint = "kill")]
-    private static extern int Kill(int process, int signal);
-}

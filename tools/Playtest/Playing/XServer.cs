@@ -1,14 +1,11 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Playtest;
 
 /// <summary>A virtual X display of our own, on which windows can be shown where the machine has no display.</summary>
 public sealed class XServer : IDisposable
 {
-    private const int Terminate = 15;
-
     private readonly Process server;
 
     /// <summary>Starts Xvfb on the first free display number; fails if it is not installed.</summary>
@@ -38,11 +35,8 @@ public sealed class XServer : IDisposable
     // Asked to end, the server takes its lock file with it.
     public void Dispose()
     {
-        _ = Kill(server.Id, Terminate);
+        Signals.Send(server, Signals.Terminate);
         server.WaitForExit();
         server.Dispose();
     }
-
-    [DllImport("libc", EntryPoint = "kill")]
-    private static extern int Kill(int process, int signal);
 }
