@@ -21,7 +21,7 @@ public sealed class GameWindow : IDisposable
         this.setup = setup;
         BuiltInTextures.Prepare();
         window = new SdlWindow(setup);
-        Graphics.Device = renderer = new FrameRenderer(window.Gl);
+        Graphics.Device = renderer = new FrameRenderer(window.Gl, window.ShareContext);
         Machine.CurrentMode = window.DisplayMode ?? Machine.CurrentMode;
         Machine.DisplayModes = window.DisplayModes;
         NoteSize();
@@ -65,6 +65,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Graphics.Device = null;
+        renderer.Dispose();
         window.Dispose();
     }
 

@@ -31,6 +31,7 @@ public static class GameScene
     /// <summary>Puts the whole game into the world of a started engine.</summary>
     public static void Load()
     {
+        Graphics.PrepareAhead();
         ReadAhead();
         RegisterAssets();
         App.Identifier = "com.example.veltrix";

@@ -23,6 +23,9 @@ public interface IGraphicsDevice
 
     /// <summary>Draws a mesh at once, as the main camera sees it.</summary>
     void DrawNow(Mesh mesh, Material material, Vector3 position);
+
+    /// <summary>Starts making ready, away from the frames, what the first drawing of each kind of surface needs.</summary>
+    void PrepareAhead() { }
 }
 
 /// <summary>Pictures on demand. A headless run has no device, and gets clear pictures of the size it asked for.</summary>
@@ -30,6 +33,12 @@ public static class Graphics
 {
     /// <summary>The host's renderer, if there is one.</summary>
     public static IGraphicsDevice? Device { get; set; }
+
+    /// <summary>
+    /// Has the renderer make ready what each kind of surface needs on first drawing, on other threads while the game
+    /// loads, so that no frame that first shows one stalls for it. Once is enough.
+    /// </summary>
+    public static void PrepareAhead() => Device?.PrepareAhead();
 
     /// <summary>What a camera sees now, at its <see cref="Camera.PixelSize"/>; clear where it draws nothing.</summary>
     public static Texture Capture(Camera camera) => Capture(camera, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);

@@ -18,7 +18,8 @@ internal static class BuiltInTextures
         );
 
     /// <summary>Fur seen from above: the height of each strand in red, and its shade in green.</summary>
-    public static Texture Strands => field ??= PaintStrands();
+    /// <remarks>Drawing ahead asks for it on another thread, so all threads are given the same one.</remarks>
+    public static Texture Strands => LazyInitializer.EnsureInitialized(ref field, PaintStrands);
 
     /// <summary>Starts the slow ones on another thread.</summary>
     public static void Prepare() => _ = EnvironmentBaking;

@@ -39,6 +39,19 @@ internal sealed unsafe class FlatPainter
         Gl.DrawElements(GLEnum.Triangles, (uint)step.Count, GLEnum.UnsignedInt, (void*)(step.Start * sizeof(int)));
     }
 
+    /// <summary>
+    /// Draws a batch of three vertices in one place, which shows nothing but has the driver build what such a batch
+    /// needs.
+    /// </summary>
+    public void Rehearse(Texture texture, bool blends, DepthMode depth)
+    {
+        Begin(Matrix4x4.Identity, glows: false);
+        gpu.SetState(blends, depth);
+        gpu.Bind(TextureSlot.MainMap, texture);
+        Gl.BufferData<UIVertex>(GLEnum.ArrayBuffer, stackalloc UIVertex[3], GLEnum.StreamDraw);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+
     /// <summary>Draws a canvas that stands in the world.</summary>
     public void Draw(Canvas canvas, in Sight sight)
     {

@@ -1,7 +1,9 @@
+using Platform.Sdl;
+
 namespace Platform.Drawing;
 
 /// <summary>Draws the world: its cameras one over another, then its screens.</summary>
-internal sealed partial class FrameRenderer : IGraphicsDevice
+internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
 {
     private readonly GpuContext gpu;
     private readonly MeshPainter meshes;
@@ -10,13 +12,17 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     private readonly Compositor compositor;
     private readonly Easel screenEasel;
     private readonly List<Camera> cameras = [];
+    private readonly Func<SharedContext?> shareContext;
+    private Rehearsal? rehearsal;
 
     // What each camera sees, in the order of the cameras.
     private readonly List<RenderQueue> views = [];
     private bool wasHidden;
 
-    public FrameRenderer(GL gl)
+    /// <param name="shareContext">Makes a context for another thread that shares this one's objects.</param>
+    public FrameRenderer(GL gl, Func<SharedContext?> shareContext)
     {
+        this.shareContext = shareContext;
         gpu = new GpuContext(gl);
         (meshes, flats) = (new MeshPainter(gpu), new FlatPainter(gpu));
         queue = new RenderQueue(meshes, flats, gpu.Handover);
@@ -27,12 +33,19 @@ internal sealed partial class FrameRenderer : IGraphicsDevice
     /// <summary>Draws the frame into the window, between bars where that is not of the game's shape.</summary>
     public void DrawWindow(int width, int height, Color bars)
     {
+        rehearsal?.NoteDrawing();
+        rehearsal?.NoteDrawing();
         var (whole, area) = (new PixelArea(0, 0, width, height), PixelArea.Letterbox(width, height));
         if (area != whole)
             Fill(new Destination(0, whole), bars);
         DrawFrame(new Destination(0, area), screenEasel);
         FreeUnused();
+        rehearsal?.ReportFaults();
     }
+
+    public void PrepareAhead() => rehearsal ??= new Rehearsal(shareContext);
+
+    public void Dispose() => rehearsal?.Dispose();
 
     // The world is drawn first, so that the rasteriser works on it while the screens are gathered. Only then is it
     // known whether they hide it: a screen that has just come to hide it costs a frame drawn in vain, and one that has

@@ -8,6 +8,7 @@ internal sealed partial class MeshPainter
     private const int MostShells = 10;
 
     private const Features OfShinyPaint = Features.PerPixel | Features.FinishMapped | Features.NormalMapped;
+    private const Features OfFur = Features.Painted | Features.Shells;
 
     private readonly GpuCache<MeshRenderer, PaintSurvey> surveys = new(_ => new PaintSurvey(gpu.Gl));
 
@@ -19,15 +20,19 @@ internal sealed partial class MeshPainter
             return;
         var pixels = FurLength * look.ToWorld.X.Length() * sight.PixelsPerUnitAt(look.ToWorld.Translation);
         var shells = Math.Clamp((int)MathF.Round(pixels / PixelsPerShell), 1, MostShells);
-        var shader = Prepare(look, Features.Painted | Features.Shells, sight);
-        shader.Set(Uniform.FurLength, FurLength);
-        shader.Set(Uniform.ShellCount, shells);
-        gpu.Bind(TextureSlot.StrandMap, BuiltInTextures.Strands);
-        gpu.SetState(blends: true, DepthMode.Test, hidesBacks: true);
+        PrepareShells(Prepare(look, OfFur, sight), shells, BuiltInTextures.Strands);
         gpu.Meshes[look.Mesh].Draw(furry, shells);
     }
 
     public void FreeUnused() => surveys.FreeUnused();
+
+    private void PrepareShells(ShaderProgram shader, int shells, Texture strands)
+    {
+        shader.Set(Uniform.FurLength, FurLength);
+        shader.Set(Uniform.ShellCount, shells);
+        gpu.Bind(TextureSlot.StrandMap, strands);
+        gpu.SetState(blends: true, DepthMode.Test, hidesBacks: true);
+    }
 
     private void DrawPainted(in MeshLook look, in Sight sight)
     {

@@ -16,17 +16,39 @@ internal sealed partial class MeshPainter(GpuContext gpu)
         var (start, count) = look.Mesh.SlotRange(look.Slot);
         var pixels = sight.PixelsRound(look.Renderer.Bounds);
         Prepare(look, MeshShaders.ForSize(look.Features, look.Finish, count / 3, pixels), sight);
-        var mesh = gpu.Meshes[look.Mesh];
+        DrawSlot(gpu.Meshes[look.Mesh], start, count, look.Features, look.IsSeeThrough, look.HidesBacks);
+    }
 
-        // A ghost reads as one skin only if its nearest surface alone is blended.
-        if (look.IsSeeThrough && look.Features.Has(Features.Lit))
+    /// <summary>
+    /// Draws three vertices in one place in one of the <see cref="FindWays"/>, which shows nothing but has the driver
+    /// build what that way needs.
+    /// </summary>
+    public void Rehearse(MeshWay way, GpuMesh point, StandIns textures)
+    {
+        var shader = shaders[way.Features];
+        shader.Use();
+        var (finish, normal) = (textures.Finish(way.MapsRepeat), textures.Normal(way.MapsRepeat));
+        BindTextures(way.Features, textures.Main, finish, normal, textures.Environment);
+        if (!way.Features.Has(Features.Shells))
         {
-            gpu.SetState(blends: false, DepthMode.TestAndWrite, look.HidesBacks);
+            DrawSlot(point, 0, 3, way.Features, way.IsSeeThrough, hidesBacks: true);
+            return;
+        }
+        PrepareShells(shader, shells: 1, textures.Strands);
+        point.Draw(0, 3);
+    }
+
+    private void DrawSlot(GpuMesh mesh, int start, int count, Features features, bool isSeeThrough, bool hidesBacks)
+    {
+        // A ghost reads as one skin only if its nearest surface alone is blended.
+        if (isSeeThrough && features.Has(Features.Lit))
+        {
+            gpu.SetState(blends: false, DepthMode.TestAndWrite, hidesBacks);
             gpu.Gl.ColorMask(false, false, false, false);
             mesh.Draw(start, count);
             gpu.Gl.ColorMask(true, true, true, true);
         }
-        gpu.SetState(look.IsSeeThrough, look.IsSeeThrough ? DepthMode.Test : DepthMode.TestAndWrite, look.HidesBacks);
+        gpu.SetState(isSeeThrough, isSeeThrough ? DepthMode.Test : DepthMode.TestAndWrite, hidesBacks);
         mesh.Draw(start, count);
     }
 
@@ -56,7 +78,8 @@ internal sealed partial class MeshPainter(GpuContext gpu)
         SetColors(shader, look);
         if (features.Has(Features.Lit))
             SetLighting(shader, look);
-        BindTextures(look, features);
+        var (main, finish, normal) = (look.MainMap.Texture, look.FinishMap.Texture, look.NormalMap.Texture);
+        BindTextures(features, main, finish, normal, BuiltInTextures.Environment);
         return shader;
     }
 
@@ -102,15 +125,15 @@ internal sealed partial class MeshPainter(GpuContext gpu)
         shader.Set(Uniform.AmbientGain, look.AmbientGain);
     }
 
-    private void BindTextures(in MeshLook look, Features features)
+    private void BindTextures(Features features, Texture main, Texture finish, Texture normal, Texture environment)
     {
         if (features.Has(Features.Textured))
-            gpu.Bind(TextureSlot.MainMap, look.MainMap.Texture);
+            gpu.Bind(TextureSlot.MainMap, main);
         if (features.Has(Features.FinishMapped))
-            gpu.Bind(TextureSlot.FinishMap, look.FinishMap.Texture);
+            gpu.Bind(TextureSlot.FinishMap, finish);
         if (features.Has(Features.NormalMapped))
-            gpu.Bind(TextureSlot.NormalMap, look.NormalMap.Texture);
+            gpu.Bind(TextureSlot.NormalMap, normal);
         if ((features & (Features.PerPixel | Features.ShinyAtVertices)) != 0)
-            gpu.Bind(TextureSlot.EnvironmentMap, BuiltInTextures.Environment);
+            gpu.Bind(TextureSlot.EnvironmentMap, environment);
     }
 }

@@ -100,6 +100,9 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Called on the window's thread; null if the driver gives no context to share with.</summary>
+    public SharedContext? ShareContext() => SharedContext.Share(window, context);
+
     public void SetIcon(Texture icon)
     {
         uint[] topDown = [.. icon.Rows()];

@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace Platform.Drawing;
+
+/// <summary>One way of drawing a slot: what its shader does, whether it is blended, and whether its maps repeat.</summary>
+internal readonly record struct MeshWay(Features Features, bool IsSeeThrough, bool MapsRepeat = false);
+
+internal sealed partial class MeshPainter
+{
+    /// <summary>
+    /// Every way that some material can have a slot drawn, found by asking the shaders' own choice of one of each kind,
+    /// simplest first: most pictures show those. A solid surface is drawn blended while it fades, but few ever do,
+    /// and those are left out.
+    /// </summary>
+    public static List<MeshWay> FindWays()
+    {
+        var anyTexture = new Texture(1, 1);
+        var found = new HashSet<Features> { OfFur };
+        foreach (var mesh in KindsOfMesh())
+        {
+            foreach (var material in KindsOfMaterial(anyTexture))
+            {
+                var features = MeshShaders.FeaturesOf(mesh, material);
+                var finish = new Vector3(material.Roughness, material.Metallic, material.Sheen);
+                found.Add(features);
+                found.Add(MeshShaders.ForSize(features, finish, triangles: 1, pixels: 0));
+                if (features.Has(Features.Painted))
+                    found.Add(features & ~OfShinyPaint);
+            }
+        }
+        return [.. found.SelectMany(WaysOf).OrderBy(Rank).ThenBy(way => way.Features).ThenBy(way => way.MapsRepeat)];
+    }
+
+    // Plain surfaces and shadows are in every picture; ghosts, stitches and fur only in some, up close.
+    private static (bool, bool, int) Rank(MeshWay way) =>
+        (
+            (way.Features & (Features.Stitches | Features.Shells)) != 0,
+            way.IsSeeThrough && way.Features.Has(Features.Lit),
+            BitOperations.PopCount((uint)way.Features)
+        );
+
+    private static IEnumerable<MeshWay> WaysOf(Features features)
+    {
+        var isSeeThrough = features.Has(Features.SeeThrough);
+        yield return new MeshWay(features, isSeeThrough);
+        // Paint's own maps are clamped; tiles of grain and finish repeat.
+        if ((features & (Features.FinishMapped | Features.NormalMapped)) != 0)
+            yield return new MeshWay(features, isSeeThrough, MapsRepeat: true);
+    }
+
+    private static IEnumerable<Mesh> KindsOfMesh()
+    {
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        foreach (var kind in Enum.GetValues<MeshKind>())
+        {
+            // Flat and curved.
+            yield return new Mesh
+            {
+                Kind = kind,
+                Positions = corners,
+                Normals = [.. corners.Select(_ => Vector3.UnitZ)],
+                Indices = [0, 1, 2],
+            };
+            yield return new Mesh
+            {
+                Kind = kind,
+                Positions = corners,
+                Normals = corners,
+                Indices = [0, 1, 2],
+            };
+        }
+    }
+
+    private static IEnumerable<Material> KindsOfMaterial(Texture texture)
+    {
+        // On each side of where the shaders tell matte from shiny, and soft reflections from sharp ones.
+        (float Roughness, float Metallic)[] finishes = [(0.8f, 0), (0.4f, 0), (0.1f, 0), (0.4f, 1)];
+        foreach (var shading in Enum.GetValues<Shading>())
+        {
+            for (var kind = 0; kind < 16; kind++)
+            {
+                foreach (var (roughness, metallic) in finishes)
+                {
+                    var material = new Material("", shading)
+                    {
+                        Texture = (kind & 1) != 0 ? texture : null,
+                        IsTransparent = (kind & 2) != 0,
+                        Roughness = roughness,
+                        Metallic = metallic,
+                    };
+                    material.SetTexture(Material.MetallicGlossMap, (kind & 4) != 0 ? texture : null);
+                    material.SetTexture(Material.NormalMap, (kind & 8) != 0 ? texture : null);
+                    yield return material;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,213 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Numerics;
+using Platform.Sdl;
+
+namespace Platform.Drawing;
+
+/// <summary>
+/// Draws each way of drawing once, ahead, on threads of their own. A software driver builds the code for a way when
+/// it is first drawn, which costs that frame a tenth of a second or more; built here, the code waits in the
+/// driver's cache for the game's own context. Each draw is of three vertices in one place, into pictures of its
+/// own, and shows nothing.
+/// </summary>
+internal sealed class Rehearsal : IDisposable
+{
+    // While the game loads, enough to have the first picture's ways ready about when the scene is; once it draws,
+    // one, which leaves the cores to the rasteriser.
+    private static int ThreadsWhileLoading => Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
+
+    // From the driver's cache a way comes in milliseconds, built anew in a tenth of a second or more.
+    private static readonly TimeSpan LongestFromTheCache = TimeSpan.FromMilliseconds(40);
+
+    private readonly Action<Stage> rarest;
+    private readonly ConcurrentQueue<Action<Stage>> ways;
+    private readonly ConcurrentQueue<string> faults = [];
+    private readonly List<Thread> threads = [];
+    private volatile bool isStopped;
+    private volatile bool isDrawing;
+    private volatile bool isCached;
+
+    /// <summary>Starts on the window's thread, whose context the rehearsal's share.</summary>
+    public Rehearsal(Func<SharedContext?> share)
+    {
+        List<Action<Stage>> all = [.. Ways()];
+        (rarest, ways) = (all[^1], new(all[..^1]));
+        if (share() is { } context)
+            Start(context, isFirst: true);
+    }
+
+    /// <summary>Notes that the game has begun to draw, after which one thread goes on.</summary>
+    public void NoteDrawing() => isDrawing = true;
+
+    /// <summary>Logs, on the game's thread, why a thread stopped before its end.</summary>
+    public void ReportFaults()
+    {
+        while (faults.TryDequeue(out var fault))
+            Log.Warning($"Drawing ahead stopped: {fault}");
+    }
+
+    /// <summary>Stops after the ways being drawn, and waits for that.</summary>
+    public void Dispose()
+    {
+        List<Thread> started;
+        lock (threads)
+        {
+            isStopped = true;
+            started = [.. threads];
+        }
+        // Outside the lock, which a thread that starts another takes.
+        started.ForEach(thread => thread.Join());
+        ReportFaults();
+    }
+
+    // The plainest surfaces come first, which any first picture has; then the batches of canvases and particles in
+    // the world and the copy of a kept picture, which are quickly built.
+    private static IEnumerable<Action<Stage>> Ways()
+    {
+        var meshWays = MeshPainter.FindWays();
+        foreach (var way in meshWays.TakeWhile(way => !way.IsSeeThrough || !way.Features.Has(Features.Lit)))
+            yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
+        foreach (var powerOfTwo in (bool[])[true, false])
+        {
+            foreach (var blends in (bool[])[true, false])
+            {
+                foreach (var depth in (DepthMode[])[DepthMode.Test, DepthMode.Ignore])
+                    yield return stage => stage.Flats.Rehearse(stage.StandIns.Picture(powerOfTwo), blends, depth);
+            }
+        }
+        yield return stage => stage.Keep();
+        foreach (var way in meshWays.SkipWhile(way => !way.IsSeeThrough || !way.Features.Has(Features.Lit)))
+            yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
+    }
+
+    private void Start(SharedContext context, bool isFirst)
+    {
+        var thread = new Thread(() => Rehearse(context, isFirst)) { IsBackground = true, Name = "Drawing ahead" };
+        lock (threads)
+        {
+            if (isStopped)
+            {
+                context.Dispose();
+                return;
+            }
+            threads.Add(thread);
+            thread.Start();
+        }
+    }
+
+    // The first thread also draws the way that comes last, which no other start reaches unless it has drawn all the
+    // others: if the driver still has that one, it has them all, and the rehearsal ends.
+    private void Rehearse(SharedContext context, bool isFirst)
+    {
+        try
+        {
+            if (!context.TryMakeCurrent())
+                return;
+            using var stage = new Stage(context.LoadGl());
+            if (isFirst)
+            {
+                for (var i = 1; i < ThreadsWhileLoading && !isDrawing && context.Share() is { } another; i++)
+                    Start(another, isFirst: false);
+                var start = Stopwatch.GetTimestamp();
+                rarest(stage);
+                isCached = Stopwatch.GetElapsedTime(start) <= LongestFromTheCache;
+            }
+            while (!isStopped && !isCached && (isFirst || !isDrawing) && ways.TryDequeue(out var way))
+                way(stage);
+            stage.Gpu.Gl.Finish();
+        }
+        catch (Exception exception)
+        {
+            faults.Enqueue(exception.Message);
+        }
+        finally
+        {
+            context.Dispose();
+        }
+    }
+
+    /// <summary>What a thread draws with: painters of its own, into pictures of the kinds that the game draws into.</summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly RenderTarget multisampled;
+        private readonly RenderTarget plain;
+        private readonly Compositor compositor;
+
+        public Stage(GL gl)
+        {
+            Gpu = new GpuContext(gl);
+            (Meshes, Flats, compositor) = (new MeshPainter(Gpu), new FlatPainter(Gpu), new Compositor(Gpu));
+            // Of sides that are not powers of two, as a window's and a kept picture's hardly ever are.
+            multisampled = new RenderTarget(gl, 3, 3, isMultisampled: true);
+            plain = new RenderTarget(gl, 3, 3, isMultisampled: false);
+            Point = new GpuMesh(
+                gl,
+                Gpu.Handover,
+                new Mesh
+                {
+                    Positions = new Vector3[3],
+                    Normals = new Vector3[3],
+                    Indices = [0, 1, 2],
+                }
+            );
+            Gpu.DrawInto(multisampled.Whole);
+        }
+
+        public GpuContext Gpu { get; }
+        public MeshPainter Meshes { get; }
+        public FlatPainter Flats { get; }
+        public StandIns StandIns { get; } = new();
+
+        /// <summary>A mesh of one triangle with its corners in one place.</summary>
+        public GpuMesh Point { get; }
+
+        /// <summary>Copies the multisampled picture into a plain one, as a screen keeps a picture of its meshes.</summary>
+        public void Keep()
+        {
+            compositor.Lay(multisampled, Vector2.Zero, plain.Whole, opacity: null);
+            Gpu.DrawInto(multisampled.Whole);
+        }
+
+        public void Dispose()
+        {
+            Point.Dispose();
+            multisampled.Dispose();
+            plain.Dispose();
+        }
+    }
+}
+
+/// <summary>
+/// Textures of the kinds that drawing binds, for another context: the engine's own are the game thread's to upload.
+/// </summary>
+internal sealed class StandIns
+{
+    private readonly Texture clamped = Like(isPowerOfTwo: true, repeats: false);
+    private readonly Texture repeated = Like(isPowerOfTwo: true, repeats: true);
+    private readonly Texture oddPicture = Like(isPowerOfTwo: false, repeats: false);
+
+    public Texture Main { get; } = Like(isPowerOfTwo: true, repeats: false);
+    public Texture Environment { get; } = Like(BuiltInTextures.Environment);
+    public Texture Strands { get; } = Like(BuiltInTextures.Strands);
+
+    /// <summary>A picture for a batch: whether its sides are powers of two changes how a driver samples it.</summary>
+    public Texture Picture(bool isPowerOfTwo) => isPowerOfTwo ? Main : oddPicture;
+
+    public Texture Finish(bool repeats) => repeats ? repeated : clamped;
+
+    public Texture Normal(bool repeats) => repeats ? repeated : clamped;
+
+    private static Texture Like(Texture texture) =>
+        Like(
+            BitOperations.IsPow2(texture.Width) && BitOperations.IsPow2(texture.Height),
+            texture.Repeats,
+            texture.Filter
+        );
+
+    private static Texture Like(bool isPowerOfTwo, bool repeats, TextureFilter filter = TextureFilter.Bilinear)
+    {
+        var side = isPowerOfTwo ? 4 : 3;
+        return new Texture(side, side) { Repeats = repeats, Filter = filter };
+    }
+}
