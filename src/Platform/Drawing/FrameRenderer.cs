@@ -34,7 +34,6 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
     public void DrawWindow(int width, int height, Color bars)
     {
         rehearsal?.NoteDrawing();
-        rehearsal?.NoteDrawing();
         var (whole, area) = (new PixelArea(0, 0, width, height), PixelArea.Letterbox(width, height));
         if (area != whole)
             Fill(new Destination(0, whole), bars);
