@@ -33,7 +33,11 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
     /// <summary>Draws the frame into the window, between bars where that is not of the game's shape.</summary>
     public void DrawWindow(int width, int height, Color bars)
     {
-        rehearsal?.NoteDrawing();
+        if (rehearsal is not null)
+        {
+            rehearsal.WaitForWindow();
+            rehearsal.NoteDrawing();
+        }
         var (whole, area) = (new PixelArea(0, 0, width, height), PixelArea.Letterbox(width, height));
         if (area != whole)
             Fill(new Destination(0, whole), bars);

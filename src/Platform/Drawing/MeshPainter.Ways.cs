@@ -3,7 +3,12 @@ using System.Numerics;
 namespace Platform.Drawing;
 
 /// <summary>One way of drawing a slot: what its shader does, whether it is blended, and whether its maps repeat.</summary>
-internal readonly record struct MeshWay(Features Features, bool IsSeeThrough, bool MapsRepeat = false);
+internal readonly record struct MeshWay(Features Features, bool IsSeeThrough, bool MapsRepeat = false)
+{
+    /// <summary>Whether only some pictures show it, up close: ghosts, stitches and fur.</summary>
+    public bool IsUpClose =>
+        (Features & (Features.Stitches | Features.Shells)) != 0 || IsSeeThrough && Features.Has(Features.Lit);
+}
 
 internal sealed partial class MeshPainter
 {
@@ -31,13 +36,8 @@ internal sealed partial class MeshPainter
         return [.. found.SelectMany(WaysOf).OrderBy(Rank).ThenBy(way => way.Features).ThenBy(way => way.MapsRepeat)];
     }
 
-    // Plain surfaces and shadows are in every picture; ghosts, stitches and fur only in some, up close.
-    private static (bool, bool, int) Rank(MeshWay way) =>
-        (
-            (way.Features & (Features.Stitches | Features.Shells)) != 0,
-            way.IsSeeThrough && way.Features.Has(Features.Lit),
-            BitOperations.PopCount((uint)way.Features)
-        );
+    // Of those that every picture may show and those seen only up close, the fewer features the likelier.
+    private static (bool, int) Rank(MeshWay way) => (way.IsUpClose, BitOperations.PopCount((uint)way.Features));
 
     private static IEnumerable<MeshWay> WaysOf(Features features)
     {

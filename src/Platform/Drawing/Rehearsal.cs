@@ -8,8 +8,8 @@ namespace Platform.Drawing;
 /// <summary>
 /// Draws each way of drawing once, ahead, on threads of their own. A software driver builds the code for a way when
 /// it is first drawn, which costs that frame a tenth of a second or more; built here, the code waits in the
-/// driver's cache for the game's own context. Each draw is of three vertices in one place, into pictures of its
-/// own, and shows nothing.
+/// driver's cache for the game's own context. Nothing drawn shows: most draws are of three vertices in one place,
+/// and what goes into the window itself is drawn before the game's first frame, which covers it.
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
@@ -20,6 +20,9 @@ internal sealed class Rehearsal : IDisposable
     // From the driver's cache a way comes in milliseconds, built anew in a tenth of a second or more.
     private static readonly TimeSpan LongestFromTheCache = TimeSpan.FromMilliseconds(40);
 
+    // They take a fifth of a second on a machine without a GPU whose driver has built nothing yet.
+    private static readonly TimeSpan LongestWaitForWindow = TimeSpan.FromSeconds(5);
+
     private readonly Action<Stage> rarest;
     private readonly ConcurrentQueue<Action<Stage>> ways;
     private readonly ConcurrentQueue<string> faults = [];
@@ -28,6 +31,9 @@ internal sealed class Rehearsal : IDisposable
     private volatile bool isDrawing;
     private volatile bool isCached;
 
+    // Set once the first thread no longer draws into the window, which until then the game's thread leaves alone.
+    private readonly ManualResetEventSlim windowIsFree = new();
+
     /// <summary>Starts on the window's thread, whose context the rehearsal's share.</summary>
     public Rehearsal(Func<SharedContext?> share)
     {
@@ -35,7 +41,12 @@ internal sealed class Rehearsal : IDisposable
         (rarest, ways) = (all[^1], new(all[..^1]));
         if (share() is { } context)
             Start(context, isFirst: true);
+        else
+            windowIsFree.Set();
     }
+
+    /// <summary>Waits, before the game's first frame, for the ways that draw into the window to be drawn.</summary>
+    public void WaitForWindow() => windowIsFree.Wait(LongestWaitForWindow);
 
     /// <summary>Notes that the game has begun to draw, after which one thread goes on.</summary>
     public void NoteDrawing() => isDrawing = true;
@@ -58,15 +69,16 @@ internal sealed class Rehearsal : IDisposable
         }
         // Outside the lock, which a thread that starts another takes.
         started.ForEach(thread => thread.Join());
+        windowIsFree.Dispose();
         ReportFaults();
     }
 
-    // The plainest surfaces come first, which any first picture has; then the batches of canvases and particles in
-    // the world and the copy of a kept picture, which are quickly built.
+    // The surfaces that any picture may show come first; then the batches of canvases and particles in the world and
+    // the copy of a kept picture, which are quickly built; then what only a close look shows.
     private static IEnumerable<Action<Stage>> Ways()
     {
         var meshWays = MeshPainter.FindWays();
-        foreach (var way in meshWays.TakeWhile(way => !way.IsSeeThrough || !way.Features.Has(Features.Lit)))
+        foreach (var way in meshWays.Where(way => !way.IsUpClose))
             yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
         foreach (var powerOfTwo in (bool[])[true, false])
         {
@@ -77,7 +89,7 @@ internal sealed class Rehearsal : IDisposable
             }
         }
         yield return stage => stage.Keep();
-        foreach (var way in meshWays.SkipWhile(way => !way.IsSeeThrough || !way.Features.Has(Features.Lit)))
+        foreach (var way in meshWays.Where(way => way.IsUpClose))
             yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
     }
 
@@ -109,6 +121,8 @@ internal sealed class Rehearsal : IDisposable
             {
                 for (var i = 1; i < ThreadsWhileLoading && !isDrawing && context.Share() is { } another; i++)
                     Start(another, isFirst: false);
+                stage.DrawOnWindow();
+                windowIsFree.Set();
                 var start = Stopwatch.GetTimestamp();
                 rarest(stage);
                 isCached = Stopwatch.GetElapsedTime(start) <= LongestFromTheCache;
@@ -123,6 +137,8 @@ internal sealed class Rehearsal : IDisposable
         }
         finally
         {
+            if (isFirst)
+                windowIsFree.Set();
             context.Dispose();
         }
     }
@@ -161,6 +177,25 @@ internal sealed class Rehearsal : IDisposable
 
         /// <summary>A mesh of one triangle with its corners in one place.</summary>
         public GpuMesh Point { get; }
+
+        /// <summary>
+        /// Draws the ways that go into the window itself: the screens' batches, and kept pictures laid and stretched
+        /// onto them. What this leaves in a corner of the window's back buffer, the game's first frame draws over.
+        /// </summary>
+        public void DrawOnWindow()
+        {
+            var window = new Destination(0, plain.Area);
+            Gpu.DrawInto(window);
+            foreach (var powerOfTwo in (bool[])[true, false])
+            {
+                foreach (var blends in (bool[])[true, false])
+                    Flats.Rehearse(StandIns.Picture(powerOfTwo), blends, DepthMode.Ignore);
+            }
+            compositor.Lay(plain, Vector2.Zero, window, opacity: 1);
+            compositor.Stretch(plain, Vector2.Zero, scale: 1, window, opacity: 1);
+            Gpu.Gl.Finish();
+            Gpu.DrawInto(multisampled.Whole);
+        }
 
         /// <summary>Copies the multisampled picture into a plain one, as a screen keeps a picture of its meshes.</summary>
         public void Keep()
