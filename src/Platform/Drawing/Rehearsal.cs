@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Platform.Sdl;
 
 namespace Platform.Drawing;
@@ -112,6 +113,7 @@ internal sealed class Rehearsal : IDisposable
     // others: if the driver still has that one, it has them all, and the rehearsal ends.
     private void Rehearse(SharedContext context, bool isFirst)
     {
+        GiveWay();
         try
         {
             if (!context.TryMakeCurrent())
@@ -142,6 +144,20 @@ internal sealed class Rehearsal : IDisposable
             context.Dispose();
         }
     }
+
+    // Behind the game's thread and the rasteriser's, where the system lets a thread ask for that: once the game
+    // draws, a core is rarely free. On Linux, asked of process 0, the niceness set is the calling thread's alone.
+    private static void GiveWay()
+    {
+        const int OfAProcess = 0;
+        const int Nicest = 19;
+        Thread.CurrentThread.Priority = ThreadPriority.Lowest;
+        if (OperatingSystem.IsLinux())
+            _ = SetPriority(OfAProcess, who: 0, Nicest);
+    }
+
+    [DllImport("libc", EntryPoint = "setpriority")]
+    private static extern int SetPriority(int which, int who, int niceness);
 
     /// <summary>What a thread draws with: painters of its own, into pictures of the kinds that the game draws into.</summary>
     private sealed class Stage : IDisposable
