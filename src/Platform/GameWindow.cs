@@ -88,8 +88,10 @@ public sealed class GameWindow : IDisposable
         Screen.Density = (float)PixelArea.Letterbox(size.Width, size.Height).Height / Screen.Height;
     }
 
+    // Claimed even while hidden, as the window is presented all the same.
     private void Draw()
     {
+        renderer.ClaimWindow();
         if (!window.IsHidden)
             renderer.DrawWindow(size.Width, size.Height, setup.Bars);
     }

@@ -33,11 +33,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
     /// <summary>Draws the frame into the window, between bars where that is not of the game's shape.</summary>
     public void DrawWindow(int width, int height, Color bars)
     {
-        if (rehearsal is not null)
-        {
-            rehearsal.WaitForWindow();
-            rehearsal.NoteDrawing();
-        }
+        rehearsal?.NoteDrawing();
         var (whole, area) = (new PixelArea(0, 0, width, height), PixelArea.Letterbox(width, height));
         if (area != whole)
             Fill(new Destination(0, whole), bars);
@@ -47,6 +43,9 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
     }
 
     public void PrepareAhead() => rehearsal ??= new Rehearsal(shareContext);
+
+    /// <summary>Waits until no other thread draws into the window, before a frame is drawn into it or shown.</summary>
+    public void ClaimWindow() => rehearsal?.WaitForWindow();
 
     public void Dispose() => rehearsal?.Dispose();
 

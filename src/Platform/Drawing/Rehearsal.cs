@@ -21,7 +21,7 @@ internal sealed class Rehearsal : IDisposable
     // From the driver's cache a way comes in milliseconds, built anew in a tenth of a second or more.
     private static readonly TimeSpan LongestFromTheCache = TimeSpan.FromMilliseconds(40);
 
-    // They take a fifth of a second on a machine without a GPU whose driver has built nothing yet.
+    // They take about three tenths of a second on a machine without a GPU whose driver has built nothing yet.
     private static readonly TimeSpan LongestWaitForWindow = TimeSpan.FromSeconds(5);
 
     private readonly Action<Stage> rarest;
@@ -46,7 +46,7 @@ internal sealed class Rehearsal : IDisposable
             windowIsFree.Set();
     }
 
-    /// <summary>Waits, before the game's first frame, for the ways that draw into the window to be drawn.</summary>
+    /// <summary>Waits, before the window is first drawn into or shown, for the ways that draw into it to be drawn.</summary>
     public void WaitForWindow() => windowIsFree.Wait(LongestWaitForWindow);
 
     /// <summary>Notes that the game has begun to draw, after which one thread goes on.</summary>
@@ -113,9 +113,9 @@ internal sealed class Rehearsal : IDisposable
     // others: if the driver still has that one, it has them all, and the rehearsal ends.
     private void Rehearse(SharedContext context, bool isFirst)
     {
-        GiveWay();
         try
         {
+            GiveWay();
             if (!context.TryMakeCurrent())
                 return;
             using var stage = new Stage(context.LoadGl());
