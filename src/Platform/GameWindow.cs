@@ -21,7 +21,7 @@ public sealed class GameWindow : IDisposable
         this.setup = setup;
         BuiltInTextures.Prepare();
         window = new SdlWindow(setup);
-        Graphics.Device = renderer = new FrameRenderer(window.Gl, window.ShareContext);
+        Graphics.Device = renderer = new FrameRenderer(window.Gl, window);
         Machine.CurrentMode = window.DisplayMode ?? Machine.CurrentMode;
         Machine.DisplayModes = window.DisplayModes;
         NoteSize();
@@ -45,6 +45,7 @@ public sealed class GameWindow : IDisposable
             var start = Stopwatch.GetTimestamp();
             NoteSize();
             World.Step((float)frameTime.TotalSeconds);
+            renderer.ClaimWindow();
             window.Present();
             if (ShortestFrame - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } spare)
                 SdlWindow.Sleep(spare);

@@ -5,14 +5,15 @@ internal sealed partial class FrameRenderer
 {
     private MeshRenderer? immediate;
 
-    public string Name => gpu.Gl.GetStringS(GLEnum.Renderer);
+    public string Name { get; }
 
-    public string Vendor => gpu.Gl.GetStringS(GLEnum.Vendor);
+    public string Vendor { get; }
 
-    public string Version => $"OpenGL {gpu.Gl.GetStringS(GLEnum.Version)}";
+    public string Version { get; }
 
     public Texture Capture(Camera camera, int width, int height)
     {
+        ClaimWindow();
         var subject = new RenderQueue(meshes, flats, gpu.Handover);
         subject.Begin(camera, width, height);
         return Capture(subject, camera.Background ?? Color.Clear, width, height);
@@ -20,6 +21,7 @@ internal sealed partial class FrameRenderer
 
     public Texture Capture(List<Renderer> renderers, in Viewpoint viewpoint, Color background, int width, int height)
     {
+        ClaimWindow();
         var subject = new RenderQueue(meshes, flats, gpu.Handover);
         subject.Begin(new Sight(viewpoint, height));
         renderers.ForEach(subject.Add);
@@ -28,6 +30,7 @@ internal sealed partial class FrameRenderer
 
     public Texture CaptureScreen(int width, int height)
     {
+        ClaimWindow();
         var density = Screen.Density;
         Screen.Density = (float)height / Screen.Height;
         try
@@ -42,6 +45,7 @@ internal sealed partial class FrameRenderer
 
     public void DrawNow(Mesh mesh, Material material, Vector3 position)
     {
+        ClaimWindow();
         if (Camera.Main is not { } camera)
             return;
         immediate ??= new SceneObject("Immediate").Add(new MeshRenderer(mesh, material));

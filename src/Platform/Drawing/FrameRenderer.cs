@@ -1,5 +1,3 @@
-using Platform.Sdl;
-
 namespace Platform.Drawing;
 
 /// <summary>Draws the world: its cameras one over another, then its screens.</summary>
@@ -12,28 +10,30 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
     private readonly Compositor compositor;
     private readonly Easel screenEasel;
     private readonly List<Camera> cameras = [];
-    private readonly Func<SharedContext?> shareContext;
-    private Rehearsal? rehearsal;
 
     // What each camera sees, in the order of the cameras.
     private readonly List<RenderQueue> views = [];
     private bool wasHidden;
 
-    /// <param name="shareContext">Makes a context for another thread that shares this one's objects.</param>
-    public FrameRenderer(GL gl, Func<SharedContext?> shareContext)
+    /// <param name="contexts">Gives the threads that draw ahead contexts that share the window's, or its own.</param>
+    public FrameRenderer(GL gl, IWindowContexts contexts)
     {
-        this.shareContext = shareContext;
+        this.contexts = contexts;
         gpu = new GpuContext(gl);
         (meshes, flats) = (new MeshPainter(gpu), new FlatPainter(gpu));
         queue = new RenderQueue(meshes, flats, gpu.Handover);
         compositor = new Compositor(gpu);
         screenEasel = new Easel(gpu, compositor);
+        (Name, Vendor, Version) = (
+            gl.GetStringS(GLEnum.Renderer),
+            gl.GetStringS(GLEnum.Vendor),
+            $"OpenGL {gl.GetStringS(GLEnum.Version)}"
+        );
     }
 
     /// <summary>Draws the frame into the window, between bars where that is not of the game's shape.</summary>
     public void DrawWindow(int width, int height, Color bars)
     {
-        rehearsal?.NoteDrawing();
         var (whole, area) = (new PixelArea(0, 0, width, height), PixelArea.Letterbox(width, height));
         if (area != whole)
             Fill(new Destination(0, whole), bars);
@@ -42,12 +42,11 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
         rehearsal?.ReportFaults();
     }
 
-    public void PrepareAhead() => rehearsal ??= new Rehearsal(shareContext);
-
-    /// <summary>Waits until no other thread draws into the window, before a frame is drawn into it or shown.</summary>
-    public void ClaimWindow() => rehearsal?.WaitForWindow();
-
-    public void Dispose() => rehearsal?.Dispose();
+    public void Dispose()
+    {
+        ClaimWindow();
+        rehearsal?.Dispose();
+    }
 
     // The world is drawn first, so that the rasteriser works on it while the screens are gathered. Only then is it
     // known whether they hide it: a screen that has just come to hide it costs a frame drawn in vain, and one that has
@@ -56,6 +55,8 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
     {
         var isPainted = wasHidden ? (bool?)null : PaintWorld(destination, easel);
         wasHidden = CollectScreens();
+        if (!wasHidden)
+            rehearsal?.NoteWorldShown();
         if (!wasHidden)
             LayWorld(isPainted ?? PaintWorld(destination, easel), destination, easel);
         DrawScreens(destination, easel);

@@ -8,21 +8,19 @@ namespace Platform.Drawing;
 
 /// <summary>
 /// Draws each way of drawing once, ahead, on threads of their own. A software driver builds the code for a way when
-/// it is first drawn, which costs that frame a tenth of a second or more; built here, the code waits in the
-/// driver's cache for the game's own context. Nothing drawn shows: most draws are of three vertices in one place,
-/// and what goes into the window itself is drawn before the game's first frame, which covers it.
+/// it is first drawn, which costs that frame a tenth of a second or more. What goes into the window is drawn in the
+/// window's own context, lent to a thread of its own until the game's thread takes it back; the rest in contexts that
+/// share it, whose code waits in the driver's cache for the game's. Nothing drawn shows: most draws are of three
+/// vertices in one place, and what goes into the window itself is drawn before the game's first frame, which covers it.
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
-    // While the game loads, enough to have the first picture's ways ready about when the scene is; once it draws,
-    // one, which leaves the cores to the rasteriser.
+    // While the game loads, enough to have the first picture's ways ready about when the scene is; once it shows its
+    // world, one, which leaves the cores to the rasteriser.
     private static int ThreadsWhileLoading => Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
 
     // From the driver's cache a way comes in milliseconds, built anew in a tenth of a second or more.
     private static readonly TimeSpan LongestFromTheCache = TimeSpan.FromMilliseconds(40);
-
-    // They take about three tenths of a second on a machine without a GPU whose driver has built nothing yet.
-    private static readonly TimeSpan LongestWaitForWindow = TimeSpan.FromSeconds(5);
 
     private readonly Action<Stage> rarest;
     private readonly ConcurrentQueue<Action<Stage>> ways;
@@ -32,25 +30,47 @@ internal sealed class Rehearsal : IDisposable
     private volatile bool isDrawing;
     private volatile bool isCached;
 
-    // Set once the first thread no longer draws into the window, which until then the game's thread leaves alone.
+    // The window's context: whether it was lent, whether the game's thread wants it back, and whether it has it.
+    private readonly bool isLent;
+    private volatile bool isWindowWanted;
+    private bool isWindowTaken;
+
+    // Set once the thread that the window's context was lent to has let go of it.
     private readonly ManualResetEventSlim windowIsFree = new();
 
-    /// <summary>Starts on the window's thread, whose context the rehearsal's share.</summary>
-    public Rehearsal(Func<SharedContext?> share)
+    /// <summary>Starts on the window's thread, whose context the rehearsal's share, and which lends its own.</summary>
+    /// <param name="windowWays">Each draws a way into the window with the game's own painters.</param>
+    public Rehearsal(Func<SharedContext?> share, Func<SharedContext?> lend, Func<IEnumerable<Action>> windowWays)
     {
         List<Action<Stage>> all = [.. Ways()];
         (rarest, ways) = (all[^1], new(all[..^1]));
         if (share() is { } context)
-            Start(context, isFirst: true);
+            Start(new Thread(() => Rehearse(context, isFirst: true)), context);
+        if (lend() is { } window)
+        {
+            isLent = true;
+            Start(new Thread(() => DrawInWindow(window, windowWays)), window);
+        }
         else
             windowIsFree.Set();
     }
 
-    /// <summary>Waits, before the window is first drawn into or shown, for the ways that draw into it to be drawn.</summary>
-    public void WaitForWindow() => windowIsFree.Wait(LongestWaitForWindow);
+    /// <summary>
+    /// Stops the ways drawn into the window after the one being drawn and waits for that, the first time; true if the
+    /// window's context was lent, which the caller then makes current again.
+    /// </summary>
+    public bool TakeWindowBack()
+    {
+        if (isWindowTaken)
+            return false;
+        isWindowWanted = true;
+        windowIsFree.Wait();
+        isWindowTaken = true;
+        return isLent;
+    }
 
-    /// <summary>Notes that the game has begun to draw, after which one thread goes on.</summary>
-    public void NoteDrawing() => isDrawing = true;
+    /// <summary>Notes that the game has begun to show its world, after which one thread goes on.</summary>
+    public void NoteWorldShown() => isDrawing = true;
 
     /// <summary>Logs, on the game's thread, why a thread stopped before its end.</summary>
     public void ReportFaults()
@@ -74,10 +94,12 @@ internal sealed class Rehearsal : IDisposable
         ReportFaults();
     }
 
-    // The surfaces that any picture may show come first; then the batches of canvases and particles in the world and
-    // the copy of a kept picture, which are quickly built; then what only a close look shows.
+    // Kept pictures laid onto a window come first, as the window's own thread may not reach them; then the surfaces
+    // that any picture may show; then the batches of canvases and particles in the world and the copy of a kept
+    // picture, which are quickly built; then what only a close look shows.
     private static IEnumerable<Action<Stage>> Ways()
     {
+        yield return stage => stage.LayOnWindow();
         var meshWays = MeshPainter.FindWays();
         foreach (var way in meshWays.Where(way => !way.IsUpClose))
             yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
@@ -94,9 +116,9 @@ internal sealed class Rehearsal : IDisposable
             yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
     }
 
-    private void Start(SharedContext context, bool isFirst)
+    private void Start(Thread thread, SharedContext context)
     {
-        var thread = new Thread(() => Rehearse(context, isFirst)) { IsBackground = true, Name = "Drawing ahead" };
+        (thread.IsBackground, thread.Name) = (true, "Drawing ahead");
         lock (threads)
         {
             if (isStopped)
@@ -122,9 +144,7 @@ internal sealed class Rehearsal : IDisposable
             if (isFirst)
             {
                 for (var i = 1; i < ThreadsWhileLoading && !isDrawing && context.Share() is { } another; i++)
-                    Start(another, isFirst: false);
-                stage.DrawOnWindow();
-                windowIsFree.Set();
+                    Start(new Thread(() => Rehearse(another, isFirst: false)), another);
                 var start = Stopwatch.GetTimestamp();
                 rarest(stage);
                 isCached = Stopwatch.GetElapsedTime(start) <= LongestFromTheCache;
@@ -139,9 +159,32 @@ internal sealed class Rehearsal : IDisposable
         }
         finally
         {
-            if (isFirst)
-                windowIsFree.Set();
             context.Dispose();
+        }
+    }
+
+    // At the thread's usual priority: the game's first frame waits for what it draws.
+    private void DrawInWindow(SharedContext window, Func<IEnumerable<Action>> windowWays)
+    {
+        try
+        {
+            if (!window.TryMakeCurrent())
+                return;
+            foreach (var way in windowWays())
+            {
+                if (isWindowWanted || isStopped)
+                    break;
+                way();
+            }
+        }
+        catch (Exception exception)
+        {
+            faults.Enqueue(exception.Message);
+        }
+        finally
+        {
+            window.Dispose();
+            windowIsFree.Set();
         }
     }
 
@@ -195,21 +238,15 @@ internal sealed class Rehearsal : IDisposable
         public GpuMesh Point { get; }
 
         /// <summary>
-        /// Draws the ways that go into the window itself: the screens' batches, and kept pictures laid and stretched
-        /// onto them. What this leaves in a corner of the window's back buffer, the game's first frame draws over.
+        /// Lays kept pictures onto the window that the context is current with, plainly and stretched, as screens lay
+        /// them onto the game's. Its back buffer is never shown.
         /// </summary>
-        public void DrawOnWindow()
+        public void LayOnWindow()
         {
             var window = new Destination(0, plain.Area);
-            Gpu.DrawInto(window);
-            foreach (var powerOfTwo in (bool[])[true, false])
-            {
-                foreach (var blends in (bool[])[true, false])
-                    Flats.Rehearse(StandIns.Picture(powerOfTwo), blends, DepthMode.Ignore);
-            }
             compositor.Lay(plain, Vector2.Zero, window, opacity: 1);
             compositor.Stretch(plain, Vector2.Zero, scale: 1, window, opacity: 1);
-            Gpu.Gl.Finish();
+            compositor.Lay(multisampled, Vector2.Zero, window, opacity: 1);
             Gpu.DrawInto(multisampled.Whole);
         }
 

@@ -1,16 +1,21 @@
+using Platform.Drawing;
 using SDL;
 using static SDL.SDL3;
 
 namespace Platform.Sdl;
 
 /// <summary>Everything the game asks of SDL: a window with an OpenGL context, its events and a sound device.</summary>
-internal sealed unsafe partial class SdlWindow : IDisposable
+internal sealed unsafe partial class SdlWindow : IWindowContexts, IDisposable
 {
     // The rest is left for the title bar and the frame.
     private const float MostOfTheDisplay = 0.94f;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+
+    // Where the contexts of other threads draw: a hidden window of the same kind, so that they never draw into this
+    // one, yet have the driver build what drawing into a window like it needs.
+    private SDL_Window* standIn;
 
     public SdlWindow(WindowSetup setup)
     {
@@ -100,8 +105,20 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    /// <summary>Called on the window's thread; null if the driver gives no context to share with.</summary>
-    public SharedContext? ShareContext() => SharedContext.Share(window, context);
+    public SharedContext? ShareContext()
+    {
+        if (standIn is null)
+            standIn = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return standIn is null ? null : SharedContext.Share(standIn, window, context);
+    }
+
+    public SharedContext? LendContext() => SharedContext.Lend(window, context);
+
+    public void TakeContextBack()
+    {
+        if (!SDL_GL_MakeCurrent(window, context))
+            throw new PlatformException($"The window's drawing could not be taken back: {SDL_GetError()}");
+    }
 
     public void SetIcon(Texture icon)
     {
@@ -125,6 +142,8 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     {
         StopSound();
         SDL_GL_DestroyContext(context);
+        if (standIn is not null)
+            SDL_DestroyWindow(standIn);
         SDL_DestroyWindow(window);
         SDL_Quit();
     }

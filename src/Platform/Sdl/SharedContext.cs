@@ -4,33 +4,45 @@ using static SDL.SDL3;
 namespace Platform.Sdl;
 
 /// <summary>
-/// An OpenGL context for another thread that shares the window's textures, buffers and shaders. It is made current
-/// with the window, as some drivers need a surface, but draws only into framebuffers of its own.
+/// An OpenGL context for another thread: one that shares the window's textures, buffers and shaders, made current
+/// with a surface of its own; or the window's own, lent for a while.
 /// </summary>
 internal sealed unsafe class SharedContext : IDisposable
 {
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly bool isLent;
 
-    private SharedContext(SDL_Window* window, SDL_GLContextState* context)
+    private SharedContext(SDL_Window* window, SDL_GLContextState* context, bool isLent = false)
     {
         this.window = window;
         this.context = context;
+        this.isLent = isLent;
     }
 
-    /// <summary>A context that shares the one current on this thread, or null if the driver gives none.</summary>
-    public static SharedContext? Share(SDL_Window* window, SDL_GLContextState* current)
+    /// <summary>
+    /// The context current on this thread, let go of for another thread to draw with; null if the driver will not let
+    /// go of it. Disposed of there, it is free again for this thread to make current.
+    /// </summary>
+    public static SharedContext? Lend(SDL_Window* window, SDL_GLContextState* current) =>
+        SDL_GL_MakeCurrent(window, null) ? new SharedContext(window, current, isLent: true) : null;
+
+    /// <summary>
+    /// A context made current with a surface that shares the one current on this thread with a window, or null if the
+    /// driver gives none.
+    /// </summary>
+    public static SharedContext? Share(SDL_Window* surface, SDL_Window* window, SDL_GLContextState* current)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var shared = SDL_GL_CreateContext(window);
+        var shared = SDL_GL_CreateContext(surface);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
         // Creating a context makes it current.
         SDL_GL_MakeCurrent(window, current);
-        return shared is null ? null : new SharedContext(window, shared);
+        return shared is null ? null : new SharedContext(surface, shared);
     }
 
     /// <summary>Another context in the same share group, made on the thread that this one is current on.</summary>
-    public SharedContext? Share() => Share(window, context);
+    public SharedContext? Share() => Share(window, window, context);
 
     /// <summary>Makes it the calling thread's context; false where the driver lets a surface have only one at a time.</summary>
     public bool TryMakeCurrent() => SDL_GL_MakeCurrent(window, context);
@@ -38,10 +50,11 @@ internal sealed unsafe class SharedContext : IDisposable
     /// <summary>The functions of OpenGL, for the thread that it is current on.</summary>
     public GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
-    /// <summary>Destroys it, on the thread that it was current on, if any.</summary>
+    /// <summary>Destroys it, or gives it back if it was lent, on the thread that it was current on, if any.</summary>
     public void Dispose()
     {
         SDL_GL_MakeCurrent(window, null);
-        SDL_GL_DestroyContext(context);
+        if (!isLent)
+            SDL_GL_DestroyContext(context);
     }
 }
