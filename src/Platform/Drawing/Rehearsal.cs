@@ -10,8 +10,9 @@ namespace Platform.Drawing;
 /// Draws each way of drawing once, ahead, on threads of their own. A software driver builds the code for a way when
 /// it is first drawn, which costs that frame a tenth of a second or more. What goes into the window is drawn in the
 /// window's own context, lent to a thread of its own until the game's thread takes it back; the rest in contexts that
-/// share it, whose code waits in the driver's cache for the game's. Nothing drawn shows: most draws are of three
-/// vertices in one place, and what goes into the window itself is drawn before the game's first frame, which covers it.
+/// share it, current with a hidden window, whose code waits in the driver's cache for the game's. Nothing drawn
+/// shows: most draws are of three vertices in one place, and what goes into the window itself is drawn before the
+/// game's first frame, which covers it.
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
@@ -27,7 +28,7 @@ internal sealed class Rehearsal : IDisposable
     private readonly ConcurrentQueue<string> faults = [];
     private readonly List<Thread> threads = [];
     private volatile bool isStopped;
-    private volatile bool isDrawing;
+    private volatile bool isWorldShown;
     private volatile bool isCached;
 
     // The window's context: whether it was lent, whether the game's thread wants it back, and whether it has it.
@@ -70,7 +71,7 @@ internal sealed class Rehearsal : IDisposable
     }
 
     /// <summary>Notes that the game has begun to show its world, after which one thread goes on.</summary>
-    public void NoteWorldShown() => isDrawing = true;
+    public void NoteWorldShown() => isWorldShown = true;
 
     /// <summary>Logs, on the game's thread, why a thread stopped before its end.</summary>
     public void ReportFaults()
@@ -143,13 +144,13 @@ internal sealed class Rehearsal : IDisposable
             using var stage = new Stage(context.LoadGl());
             if (isFirst)
             {
-                for (var i = 1; i < ThreadsWhileLoading && !isDrawing && context.Share() is { } another; i++)
+                for (var i = 1; i < ThreadsWhileLoading && !isWorldShown && context.Share() is { } another; i++)
                     Start(new Thread(() => Rehearse(another, isFirst: false)), another);
                 var start = Stopwatch.GetTimestamp();
                 rarest(stage);
                 isCached = Stopwatch.GetElapsedTime(start) <= LongestFromTheCache;
             }
-            while (!isStopped && !isCached && (isFirst || !isDrawing) && ways.TryDequeue(out var way))
+            while (!isStopped && !isCached && (isFirst || !isWorldShown) && ways.TryDequeue(out var way))
                 way(stage);
             stage.Gpu.Gl.Finish();
         }
