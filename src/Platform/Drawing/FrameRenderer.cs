@@ -56,9 +56,10 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
         var isPainted = wasHidden ? (bool?)null : PaintWorld(destination, easel);
         wasHidden = CollectScreens();
         if (!wasHidden)
+        {
             rehearsal?.NoteWorldShown();
-        if (!wasHidden)
             LayWorld(isPainted ?? PaintWorld(destination, easel), destination, easel);
+        }
         DrawScreens(destination, easel);
     }
 
