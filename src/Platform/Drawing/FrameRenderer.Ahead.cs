@@ -23,8 +23,9 @@ internal sealed partial class FrameRenderer
     }
 
     // In the order that the first frames need them: the screens' batches, the world laid under them, and sprites in
-    // the world; then the kept pictures that later screens lay and stretch. Each draws a corner of the back buffer
-    // that the first frame draws over.
+    // the world; then the kept pictures that later screens lay and stretch, which the other threads draw too, as this
+    // one seldom gets that far before the game takes the window back. Each draws a corner of the back buffer that the
+    // first frame draws over.
     private IEnumerable<Action> WindowWays()
     {
         var standIns = new StandIns();
