@@ -26,7 +26,10 @@ internal sealed class Rehearsal : IDisposable
     private readonly Action<Stage> rarest;
     private readonly ConcurrentQueue<Action<Stage>> ways;
     private readonly ConcurrentQueue<string> faults = [];
-    private readonly List<Thread> threads = [];
+    private readonly Lock starting = new();
+
+    // Counts the threads that have not yet finished drawing, and the rehearsal itself until it is stopped.
+    private readonly CountdownEvent drawing = new(1);
     private volatile bool isStopped;
     private volatile bool isWorldShown;
     private volatile bool isCached;
@@ -83,14 +86,11 @@ internal sealed class Rehearsal : IDisposable
     /// <summary>Stops after the ways being drawn, and waits for that.</summary>
     public void Dispose()
     {
-        List<Thread> started;
-        lock (threads)
-        {
+        lock (starting)
             isStopped = true;
-            started = [.. threads];
-        }
         // Outside the lock, which a thread that starts another takes.
-        started.ForEach(thread => thread.Join());
+        drawing.Signal();
+        drawing.Wait();
         windowIsFree.Dispose();
         ReportFaults();
     }
@@ -120,16 +120,26 @@ internal sealed class Rehearsal : IDisposable
     private void Start(Thread thread, SharedContext context)
     {
         (thread.IsBackground, thread.Name) = (true, "Drawing ahead");
-        lock (threads)
+        lock (starting)
         {
             if (isStopped)
             {
                 context.Dispose();
                 return;
             }
-            threads.Add(thread);
+            drawing.AddCount();
             thread.Start();
         }
+    }
+
+    // A driver keeps some state for each thread that has drawn, and frees it as the thread ends. As the process ends,
+    // the driver is unloaded, perhaps while a thread that ended only just before is still freeing its state with the
+    // driver's code, which then crashes the process. So a thread that has drawn never ends: it waits, idle, for the
+    // process to end.
+    private void Rest()
+    {
+        drawing.Signal();
+        Thread.Sleep(Timeout.Infinite);
     }
 
     // The first thread also draws the way that comes last, which no other start reaches unless it has drawn all the
@@ -161,6 +171,7 @@ internal sealed class Rehearsal : IDisposable
         finally
         {
             context.Dispose();
+            Rest();
         }
     }
 
@@ -186,6 +197,7 @@ internal sealed class Rehearsal : IDisposable
         {
             window.Dispose();
             windowIsFree.Set();
+            Rest();
         }
     }
 

@@ -50,10 +50,14 @@ internal sealed unsafe class SharedContext : IDisposable
     /// <summary>The functions of OpenGL, for the thread that it is current on.</summary>
     public GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
-    /// <summary>Destroys it, or gives it back if it was lent, on the thread that it was current on, if any.</summary>
+    /// <summary>
+    /// Destroys it, or gives it back if it was lent, on the thread that it was current on, if any. Another context
+    /// current on the calling thread stays current.
+    /// </summary>
     public void Dispose()
     {
-        SDL_GL_MakeCurrent(window, null);
+        if (SDL_GL_GetCurrentContext() == context)
+            SDL_GL_MakeCurrent(window, null);
         if (!isLent)
             SDL_GL_DestroyContext(context);
     }
