@@ -7,6 +7,12 @@ internal sealed unsafe class FlatPainter
 {
     private readonly GpuContext gpu;
     private readonly ShaderProgram shader;
+
+    // For steps of plain colour, which read no texture. It is given the batch's placing only when it is first used.
+    private readonly ShaderProgram plainShader;
+    private (Matrix4x4 ToClip, float Coverage) placing;
+    private bool isPlainPlaced;
+    private bool isPlainInUse;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly List<UIVertex> corners = [];
@@ -16,6 +22,7 @@ internal sealed unsafe class FlatPainter
     {
         this.gpu = gpu;
         shader = new ShaderProgram(Gl, "flat");
+        plainShader = new ShaderProgram(Gl, "flat", "#define Plain\n");
         Gl.BindVertexArray(layout = Gl.GenVertexArray());
         Gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer = Gl.GenBuffer());
         Gl.BindBuffer(GLEnum.ElementArrayBuffer, Gl.GenBuffer());
@@ -35,7 +42,9 @@ internal sealed unsafe class FlatPainter
     public void Draw(Texture texture, in DrawStep step, DepthMode depth)
     {
         gpu.SetState(blends: !step.IsOpaque, depth);
-        gpu.Bind(TextureSlot.MainMap, texture);
+        UsePlain(step.IsPlain);
+        if (!step.IsPlain)
+            gpu.Bind(TextureSlot.MainMap, texture);
         Gl.DrawElements(GLEnum.Triangles, (uint)step.Count, GLEnum.UnsignedInt, (void*)(step.Start * sizeof(int)));
     }
 
@@ -43,11 +52,14 @@ internal sealed unsafe class FlatPainter
     /// Draws a batch of three vertices in one place, which shows nothing but has the driver build what such a batch
     /// needs.
     /// </summary>
-    public void Rehearse(Texture texture, bool blends, DepthMode depth)
+    /// <param name="texture">Null for a batch of plain colour.</param>
+    public void Rehearse(Texture? texture, bool blends, DepthMode depth)
     {
         Begin(Matrix4x4.Identity, glows: false);
         gpu.SetState(blends, depth);
-        gpu.Bind(TextureSlot.MainMap, texture);
+        UsePlain(texture is null);
+        if (texture is not null)
+            gpu.Bind(TextureSlot.MainMap, texture);
         Gl.BufferData<UIVertex>(GLEnum.ArrayBuffer, stackalloc UIVertex[3], GLEnum.StreamDraw);
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
@@ -87,11 +99,31 @@ internal sealed unsafe class FlatPainter
 
     private void Begin(in Matrix4x4 toClip, bool glows)
     {
+        (placing, isPlainPlaced, isPlainInUse) = ((toClip, glows ? 0 : 1), false, false);
         shader.Use();
-        shader.Set(Uniform.ToClip, toClip);
-        shader.Set(Uniform.Coverage, glows ? 0 : 1);
+        shader.Set(Uniform.ToClip, placing.ToClip);
+        shader.Set(Uniform.Coverage, placing.Coverage);
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
+    }
+
+    private void UsePlain(bool isPlain)
+    {
+        if (isPlain == isPlainInUse)
+            return;
+        isPlainInUse = isPlain;
+        if (!isPlain)
+        {
+            shader.Use();
+            return;
+        }
+        plainShader.Use();
+        if (!isPlainPlaced)
+        {
+            plainShader.Set(Uniform.ToClip, placing.ToClip);
+            plainShader.Set(Uniform.Coverage, placing.Coverage);
+        }
+        isPlainPlaced = true;
     }
 
     private void Add(in Quad quad, uint color)

@@ -38,6 +38,8 @@ internal sealed partial class FrameRenderer
             yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: true), blends: true, DepthMode.Ignore);
             yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: true), blends: false, DepthMode.Ignore);
             yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: false), blends: true, DepthMode.Ignore);
+            yield return () => flats.Rehearse(texture: null, blends: true, DepthMode.Ignore);
+            yield return () => flats.Rehearse(texture: null, blends: false, DepthMode.Ignore);
             yield return () => compositor.Lay(multisampled, Vector2.Zero, corner, opacity: null);
             yield return () =>
             {

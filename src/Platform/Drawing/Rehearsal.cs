@@ -112,6 +112,8 @@ internal sealed class Rehearsal : IDisposable
                     yield return stage => stage.Flats.Rehearse(stage.StandIns.Picture(powerOfTwo), blends, depth);
             }
         }
+        foreach (var blends in (bool[])[true, false])
+            yield return stage => stage.Flats.Rehearse(texture: null, blends, DepthMode.Ignore);
         yield return stage => stage.Keep();
         foreach (var way in meshWays.Where(way => way.IsUpClose))
             yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);

@@ -75,6 +75,23 @@ public class DrawingTests : UITestBase
             (new VectorSprite(side, side, canvas => canvas.Clear(new SKColorF(color.R, color.G, color.B))), color);
     }
 
+    // A backdrop or a scrim would otherwise have the white of its texture read at every pixel that it fills.
+    [GameFact]
+    public void AWideSolidIsAPlainStepOfItsOwnAndANarrowOneStaysInItsBatch()
+    {
+        var canvas = Show(
+            Ui.Image(Dot),
+            Ui.Solid(Color.Black.WithAlpha(0.4f)).Fill(),
+            Ui.Image(Dot).Shifted(100, 0),
+            Ui.Solid(Color.White).Sized(50, 50),
+            Ui.Image(Dot).Shifted(-100, 0)
+        );
+
+        var steps = canvas.Draw().Steps.ToArray();
+        Assert.Equal([(false, 6), (true, 6), (false, 18)], steps.Select(step => (step.IsPlain, step.Count)));
+        Assert.All(steps, step => Assert.Same(steps[0].Texture, step.Texture));
+    }
+
     [GameFact]
     public void InsertsSortAndClipWithTheScreenAndAnOpaqueBackdropHidesWhatIsBefore()
     {

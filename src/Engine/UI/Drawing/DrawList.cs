@@ -18,7 +18,16 @@ public readonly record struct UIVertex(Vector3 Position, Vector2 Uv, uint Color)
 /// <param name="Clip">The part of the screen it may touch.</param>
 /// <param name="Opacity">How far inserts are faded; triangles carry this in their colours.</param>
 /// <param name="IsOpaque">Whether the triangles may be drawn without blending.</param>
-public readonly record struct DrawStep(Texture? Texture, int Start, int Count, Rect Clip, float Opacity, bool IsOpaque);
+/// <param name="IsPlain">Whether the triangles are of plain colour, so that their texture, all white, need not be read.</param>
+public readonly record struct DrawStep(
+    Texture? Texture,
+    int Start,
+    int Count,
+    Rect Clip,
+    float Opacity,
+    bool IsOpaque,
+    bool IsPlain = false
+);
 
 /// <summary>
 /// What a <see cref="Canvas"/> shows, back to front, for the renderer. Positions are pixels of the
@@ -58,9 +67,16 @@ public sealed class DrawList
         return vertices.Count - 1;
     }
 
-    internal void Add(Texture texture, Rect clip, bool isOpaque, int firstVertex, ReadOnlySpan<int> corners)
+    internal void Add(
+        Texture texture,
+        Rect clip,
+        bool isOpaque,
+        int firstVertex,
+        ReadOnlySpan<int> corners,
+        bool isPlain = false
+    )
     {
-        Append(new DrawStep(texture, indices.Count, corners.Length, clip, 1, isOpaque));
+        Append(new DrawStep(texture, indices.Count, corners.Length, clip, 1, isOpaque, isPlain));
         foreach (var corner in corners)
             indices.Add(firstVertex + corner);
     }

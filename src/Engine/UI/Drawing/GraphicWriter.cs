@@ -6,6 +6,10 @@ public sealed class GraphicWriter
     // How far a graphic may reach outside its rectangle, as shadows do, and still be drawn when that is out of sight.
     private const float Reach = 128;
 
+    // The share of the screen from which a rectangle of plain colour is drawn in a batch of its own. A software
+    // renderer reads a texture at each pixel that it fills, which over such an area costs more than another batch.
+    private const float WidePlainShare = 1 / 8f;
+
     private readonly DrawList list = new();
     private Canvas canvas = null!;
     private Matrix4x4 fromWorld;
@@ -39,6 +43,28 @@ public sealed class GraphicWriter
         Add(rect.Max, uv.Max, high);
         Add(new Vector2(rect.Max.X, rect.Y), new Vector2(uv.Max.X, uv.Y), low);
         list.Add(texture, clip, IsOpaque, first, QuadCorners);
+    }
+
+    /// <summary>
+    /// Whether a rectangle of the current graphic covers enough of the screen to be worth a batch of its own when it
+    /// is of plain colour.
+    /// </summary>
+    internal bool IsWide(Rect rect) =>
+        canvas.Space != CanvasSpace.World
+        && new Bounds(rect.Min.WithZ(), rect.Max.WithZ()).Transform(transform) is var bounds
+        && Rect.Between(bounds.Min.XY, bounds.Max.XY).Intersect(clip) is { IsEmpty: false } shown
+        && shown.Width * shown.Height >= WidePlainShare * Screen.Width * Screen.Height;
+
+    /// <summary>Writes a rectangle of plain colour, blending from its bottom to its top, in a batch of its own.</summary>
+    internal void Plain(Rect rect, Color bottom, Color top)
+    {
+        var (white, (low, high)) = (VectorSprite.White, (Pack(bottom), Pack(top)));
+        var uv = white.Region.Center;
+        var first = Add(rect.Min, uv, low);
+        Add(new Vector2(rect.X, rect.Max.Y), uv, high);
+        Add(rect.Max, uv, high);
+        Add(new Vector2(rect.Max.X, rect.Y), uv, low);
+        list.Add(white.Texture, clip, IsOpaque, first, QuadCorners, isPlain: true);
     }
 
     /// <summary>Writes triangles, three indices to each. Without a texture they are plain colour.</summary>

@@ -11,6 +11,11 @@ public sealed partial class Image
         if (KeepsAspect && HasShape)
             rect = Fit(Sprite.Size, rect);
         rect = Snap(writer, rect);
+        if (Sprite == VectorSprite.White && !IsTiled && FillAmount >= 1 && writer.IsWide(rect))
+        {
+            writer.Plain(rect, BottomColor is { } bottom ? bottom.WithAlpha(bottom.A * Alpha) : Color, Color);
+            return;
+        }
 
         var density = writer.Density * writer.Zoom;
         if (IsTiled)

@@ -6,5 +6,9 @@ out vec4 result;
 
 void main()
 {
+#ifdef Plain
+    result = vColor;
+#else
     result = texture(MainMap, vUv) * vColor;
+#endif
 }
