@@ -37,13 +37,17 @@ public static class GameScene
         App.Identifier = "com.example.veltrix";
         var (cards, uiCamera) = (SdkCardsLayout.Build(), ScreenObjects.BuildCamera());
         Sdk.Current = LocalSdk.Create(cards);
+        var (managers, sounds, cameras) = (ManagerObjects.Build(), SoundObjects.Build(), CameraObjects.Build(uiCamera));
+        // The game opens on the store.
+        var store = StoreObjects.Build();
+        Graphics.PrepareFirst(store);
         World.Add(
             new SceneObject(
                 "Game",
-                ManagerObjects.Build(),
-                SoundObjects.Build(),
-                CameraObjects.Build(uiCamera),
-                StoreObjects.Build(),
+                managers,
+                sounds,
+                cameras,
+                store,
                 LevelObjects.Build(),
                 ScreenObjects.Build(uiCamera),
                 cards

@@ -538,18 +538,19 @@ public class RendererTests : GameTestBase
         );
     }
 
-    // Where the driver lets another thread draw, the rehearsal runs beside these frames and is stopped by the window's
-    // closing; where it does not, only the context that it was to use is made and freed. Either way the window's
-    // context, and what it holds, stays the one drawn with.
+    // Where the driver lets another thread draw, the rehearsal runs beside these frames, with the ways of what is put
+    // first taken out of turn, and is stopped by the window's closing; where it does not, only the context that it
+    // was to use is made and freed. Either way the window's context, and what it holds, stays the one drawn with.
     [GameFact]
     public void PreparingAheadLeavesTheWindowsOwnDrawingAsItWas()
     {
         var lit = new Material("Lit") { Color = Green, Roughness = 0.4f };
         Add(Flat(Red), x: -2);
-        Spawn(new MeshRenderer(Square, lit)).At(2, 0, 5);
+        var shiny = Spawn(new MeshRenderer(Square, lit)).At(2, 0, 5);
         AssertRow((-2, Red), (0, Blue));
 
         Graphics.PrepareAhead();
+        Graphics.PrepareFirst(shiny.Object);
 
         AssertRow((-2, Red), (0, Blue));
         Assert.True(ColorAt(2) is { G: > 0.3f, R: < 0.3f, B: < 0.3f }, $"{ColorAt(2)}");

@@ -26,6 +26,9 @@ public interface IGraphicsDevice
 
     /// <summary>Starts making ready, away from the frames, what the first drawing of each kind of surface needs.</summary>
     void PrepareAhead() { }
+
+    /// <summary>Makes ready what the surfaces of an object tree need before the rest, as they are soon to be drawn.</summary>
+    void PrepareFirst(SceneObject tree) { }
 }
 
 /// <summary>Pictures on demand. A headless run has no device, and gets clear pictures of the size it asked for.</summary>
@@ -39,6 +42,12 @@ public static class Graphics
     /// loads, so that no frame that first shows one stalls for it. Once is enough.
     /// </summary>
     public static void PrepareAhead() => Device?.PrepareAhead();
+
+    /// <summary>
+    /// Has what the surfaces of an object tree need, which the next frames will show, made ready before any other
+    /// kind, while <see cref="PrepareAhead"/> is still at work; afterwards it does nothing.
+    /// </summary>
+    public static void PrepareFirst(SceneObject tree) => Device?.PrepareFirst(tree);
 
     /// <summary>What a camera sees now, at its <see cref="Camera.PixelSize"/>; clear where it draws nothing.</summary>
     public static Texture Capture(Camera camera) => Capture(camera, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);

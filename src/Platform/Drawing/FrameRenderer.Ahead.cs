@@ -12,6 +12,12 @@ internal sealed partial class FrameRenderer
 
     public void PrepareAhead() => rehearsal ??= new Rehearsal(contexts.ShareContext, contexts.LendContext, WindowWays);
 
+    public void PrepareFirst(SceneObject tree)
+    {
+        if (rehearsal is { IsAtWork: true })
+            rehearsal.PutFirst(MeshPainter.WaysFor(tree.AllBelow<MeshRenderer>(includeInactive: true)));
+    }
+
     /// <summary>
     /// Takes the window's context back from the thread that it was lent to, if it was, before anything is drawn or
     /// shown. That thread stops after the way that it is drawing.
@@ -22,10 +28,10 @@ internal sealed partial class FrameRenderer
             contexts.TakeContextBack();
     }
 
-    // In the order that the first frames need them: the screens' batches, the world laid under them, and sprites in
-    // the world; then the kept pictures that later screens lay and stretch, which the other threads draw too, as this
-    // one seldom gets that far before the game takes the window back. Each draws a corner of the back buffer that the
-    // first frame draws over.
+    // In the order that the first frames need them: the screens' batches (a cover of plain colour first, then text
+    // and pictures), the world laid under them, and sprites in the world; then the kept pictures that later screens
+    // lay and stretch, which the other threads draw too, as this one seldom gets that far before the game takes the
+    // window back. Each draws a corner of the back buffer that the first frame draws over.
     private IEnumerable<Action> WindowWays()
     {
         var standIns = new StandIns();
@@ -35,11 +41,10 @@ internal sealed partial class FrameRenderer
         gpu.DrawInto(corner);
         try
         {
+            yield return () => flats.Rehearse(texture: null, blends: false, DepthMode.Ignore);
             yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: true), blends: true, DepthMode.Ignore);
-            yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: true), blends: false, DepthMode.Ignore);
             yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: false), blends: true, DepthMode.Ignore);
             yield return () => flats.Rehearse(texture: null, blends: true, DepthMode.Ignore);
-            yield return () => flats.Rehearse(texture: null, blends: false, DepthMode.Ignore);
             yield return () => compositor.Lay(multisampled, Vector2.Zero, corner, opacity: null);
             yield return () =>
             {
@@ -47,6 +52,7 @@ internal sealed partial class FrameRenderer
                 flats.Rehearse(standIns.Picture(isPowerOfTwo: true), blends: true, DepthMode.Test);
                 gpu.DrawInto(corner);
             };
+            yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: true), blends: false, DepthMode.Ignore);
             yield return () => flats.Rehearse(standIns.Picture(isPowerOfTwo: false), blends: false, DepthMode.Ignore);
             yield return () => compositor.Lay(plain, Vector2.Zero, corner, opacity: 1);
             yield return () => compositor.Stretch(plain, Vector2.Zero, scale: 1, corner, opacity: 1);

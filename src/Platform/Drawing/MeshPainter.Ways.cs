@@ -24,17 +24,36 @@ internal sealed partial class MeshPainter
         foreach (var mesh in KindsOfMesh())
         {
             foreach (var material in KindsOfMaterial(anyTexture))
-            {
-                var features = MeshShaders.FeaturesOf(mesh, material);
-                var finish = new Vector3(material.Roughness, material.Metallic, material.Sheen);
-                found.Add(features);
-                found.Add(MeshShaders.ForSize(features, finish, triangles: 1, pixels: 0));
-                if (features.Has(Features.Painted))
-                    found.Add(features & ~OfShinyPaint);
-            }
+                found.UnionWith(FeaturesFor(mesh, material));
         }
-        return [.. found.SelectMany(WaysOf).OrderBy(Rank).ThenBy(way => way.Features).ThenBy(way => way.MapsRepeat)];
+        return InOrder(found);
     }
+
+    /// <summary>The ways that some renderers' slots may be drawn, at any size, simplest first.</summary>
+    public static List<MeshWay> WaysFor(IEnumerable<MeshRenderer> renderers)
+    {
+        var found = new HashSet<Features>();
+        foreach (var renderer in renderers)
+        {
+            foreach (var material in renderer.Materials)
+                found.UnionWith(FeaturesFor(renderer.Mesh, material));
+        }
+        return InOrder(found);
+    }
+
+    // What the shaders choose for a slot, by its size in the picture, and for paint, on its matte parts.
+    private static IEnumerable<Features> FeaturesFor(Mesh mesh, Material material)
+    {
+        var features = MeshShaders.FeaturesOf(mesh, material);
+        var finish = new Vector3(material.Roughness, material.Metallic, material.Sheen);
+        yield return features;
+        yield return MeshShaders.ForSize(features, finish, triangles: 1, pixels: 0);
+        if (features.Has(Features.Painted))
+            yield return features & ~OfShinyPaint;
+    }
+
+    private static List<MeshWay> InOrder(IEnumerable<Features> found) =>
+        [.. found.SelectMany(WaysOf).OrderBy(Rank).ThenBy(way => way.Features).ThenBy(way => way.MapsRepeat)];
 
     // Of those that every picture may show and those seen only up close, the fewer features the likelier.
     private static (bool, int) Rank(MeshWay way) => (way.IsUpClose, BitOperations.PopCount((uint)way.Features));

@@ -23,8 +23,12 @@ internal sealed class Rehearsal : IDisposable
     // From the driver's cache a way comes in milliseconds, built anew in a tenth of a second or more.
     private static readonly TimeSpan LongestFromTheCache = TimeSpan.FromMilliseconds(40);
 
-    private readonly Action<Stage> rarest;
-    private readonly ConcurrentQueue<Action<Stage>> ways;
+    private readonly Way rarest;
+    private readonly ConcurrentQueue<Way> ways;
+
+    // Ways that the first frames are known to need, which go before the rest; and the mesh ways taken from either.
+    private readonly ConcurrentQueue<Way> firstWays = [];
+    private readonly ConcurrentDictionary<MeshWay, bool> taken = [];
     private readonly ConcurrentQueue<string> faults = [];
     private readonly Lock starting = new();
 
@@ -46,8 +50,11 @@ internal sealed class Rehearsal : IDisposable
     /// <param name="windowWays">Each draws a way into the window with the game's own painters.</param>
     public Rehearsal(Func<SharedContext?> share, Func<SharedContext?> lend, Func<IEnumerable<Action>> windowWays)
     {
-        List<Action<Stage>> all = [.. Ways()];
+        List<Way> all = [.. Ways()];
         (rarest, ways) = (all[^1], new(all[..^1]));
+        // The first thread draws it before any other way.
+        if (rarest.Mesh is { } last)
+            taken[last] = true;
         if (share() is { } context)
             Start(new Thread(() => Rehearse(context, isFirst: true)), context);
         if (lend() is { } window)
@@ -71,6 +78,16 @@ internal sealed class Rehearsal : IDisposable
         windowIsFree.Wait();
         isWindowTaken = true;
         return isLent;
+    }
+
+    /// <summary>Whether ways are still to be drawn.</summary>
+    public bool IsAtWork => !isStopped && !isCached && !(ways.IsEmpty && firstWays.IsEmpty);
+
+    /// <summary>Has these ways drawn before any other that is not yet drawn.</summary>
+    public void PutFirst(IEnumerable<MeshWay> meshWays)
+    {
+        foreach (var way in meshWays.Where(way => !taken.ContainsKey(way)))
+            firstWays.Enqueue(Way.Of(way));
     }
 
     /// <summary>Notes that the game has begun to show its world, after which one thread goes on.</summary>
@@ -98,26 +115,39 @@ internal sealed class Rehearsal : IDisposable
     // Kept pictures laid onto a window come first, as the window's own thread may not reach them; then the surfaces
     // that any picture may show; then the batches of canvases and particles in the world and the copy of a kept
     // picture, which are quickly built; then what only a close look shows.
-    private static IEnumerable<Action<Stage>> Ways()
+    private static IEnumerable<Way> Ways()
     {
-        yield return stage => stage.LayOnWindow();
+        yield return new(stage => stage.LayOnWindow());
         var meshWays = MeshPainter.FindWays();
         foreach (var way in meshWays.Where(way => !way.IsUpClose))
-            yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
+            yield return Way.Of(way);
         foreach (var powerOfTwo in (bool[])[true, false])
         {
             foreach (var blends in (bool[])[true, false])
             {
                 foreach (var depth in (DepthMode[])[DepthMode.Test, DepthMode.Ignore])
-                    yield return stage => stage.Flats.Rehearse(stage.StandIns.Picture(powerOfTwo), blends, depth);
+                    yield return new(stage => stage.Flats.Rehearse(stage.StandIns.Picture(powerOfTwo), blends, depth));
             }
         }
         foreach (var blends in (bool[])[true, false])
-            yield return stage => stage.Flats.Rehearse(texture: null, blends, DepthMode.Ignore);
-        yield return stage => stage.Keep();
+            yield return new(stage => stage.Flats.Rehearse(texture: null, blends, DepthMode.Ignore));
+        yield return new(stage => stage.Keep());
         foreach (var way in meshWays.Where(way => way.IsUpClose))
-            yield return stage => stage.Meshes.Rehearse(way, stage.Point, stage.StandIns);
+            yield return Way.Of(way);
     }
+
+    // The next way that no thread has taken, from those put first if any are left.
+    private bool TryTakeNext(out Way way)
+    {
+        while (firstWays.TryDequeue(out way) || ways.TryDequeue(out way))
+        {
+            if (IsFree(way))
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsFree(Way way) => way.Mesh is not { } mesh || taken.TryAdd(mesh, true);
 
     private void Start(Thread thread, SharedContext context)
     {
@@ -159,11 +189,11 @@ internal sealed class Rehearsal : IDisposable
                 for (var i = 1; i < ThreadsWhileLoading && !isWorldShown && context.Share() is { } another; i++)
                     Start(new Thread(() => Rehearse(another, isFirst: false)), another);
                 var start = Stopwatch.GetTimestamp();
-                rarest(stage);
+                rarest.Draw(stage);
                 isCached = Stopwatch.GetElapsedTime(start) <= LongestFromTheCache;
             }
-            while (!isStopped && !isCached && (isFirst || !isWorldShown) && ways.TryDequeue(out var way))
-                way(stage);
+            while (!isStopped && !isCached && (isFirst || !isWorldShown) && TryTakeNext(out var way))
+                way.Draw(stage);
             stage.Gpu.Gl.Finish();
         }
         catch (Exception exception)
@@ -216,6 +246,13 @@ internal sealed class Rehearsal : IDisposable
 
     [DllImport("libc", EntryPoint = "setpriority")]
     private static extern int SetPriority(int which, int who, int niceness);
+
+    /// <summary>Something drawn once on a stage; for a mesh, which way it draws, so that it is drawn only once.</summary>
+    private readonly record struct Way(Action<Stage> Draw, MeshWay? Mesh = null)
+    {
+        public static Way Of(MeshWay mesh) =>
+            new(stage => stage.Meshes.Rehearse(mesh, stage.Point, stage.StandIns), mesh);
+    }
 
     /// <summary>What a thread draws with: painters of its own, into pictures of the kinds that the game draws into.</summary>
     private sealed class Stage : IDisposable
