@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Platform.Gpu;
@@ -5,6 +6,9 @@ namespace Platform.Gpu;
 /// <summary>The engine's pictures have straight alpha; the GPU filters and blends them multiplied by it.</summary>
 internal static class Alpha
 {
+    // Code of a vector of no fixed width is never compiled ahead, and its first, quick compilation is many times
+    // slower: it would take the first frames some ten milliseconds more to upload their pictures.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Multiply(ReadOnlySpan<uint> from, Span<uint> to)
     {
         var source = MemoryMarshal.Cast<uint, Vector<uint>>(from);
@@ -27,6 +31,7 @@ internal static class Alpha
     }
 
     // Red and blue share one multiplication, each in its own half of the word.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Multiply(Vector<uint> texels)
     {
         var weight = (texels >> 24) + (texels >> 31);
