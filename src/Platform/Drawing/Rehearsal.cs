@@ -23,8 +23,10 @@ internal sealed class Rehearsal : IDisposable
     // From the driver's cache a way comes in milliseconds, built anew in a tenth of a second or more.
     private static readonly TimeSpan LongestFromTheCache = TimeSpan.FromMilliseconds(40);
 
-    private readonly Way rarest;
-    private readonly ConcurrentQueue<Way> ways;
+    // Listed by the first thread, which draws the rarest way itself.
+    private readonly ConcurrentQueue<Way> ways = [];
+    private Way rarest;
+    private volatile bool isListed;
 
     // Ways that the first frames are known to need, which go before the rest; and the mesh ways taken from either.
     private readonly ConcurrentQueue<Way> firstWays = [];
@@ -50,13 +52,10 @@ internal sealed class Rehearsal : IDisposable
     /// <param name="windowWays">Each draws a way into the window with the game's own painters.</param>
     public Rehearsal(Func<SharedContext?> share, Func<SharedContext?> lend, Func<IEnumerable<Action>> windowWays)
     {
-        List<Way> all = [.. Ways()];
-        (rarest, ways) = (all[^1], new(all[..^1]));
-        // The first thread draws it before any other way.
-        if (rarest.Mesh is { } last)
-            taken[last] = true;
         if (share() is { } context)
             Start(new Thread(() => Rehearse(context, isFirst: true)), context);
+        else
+            isListed = true;
         if (lend() is { } window)
         {
             isLent = true;
@@ -81,7 +80,7 @@ internal sealed class Rehearsal : IDisposable
     }
 
     /// <summary>Whether ways are still to be drawn.</summary>
-    public bool IsAtWork => !isStopped && !isCached && !(ways.IsEmpty && firstWays.IsEmpty);
+    public bool IsAtWork => !isStopped && !isCached && !(isListed && ways.IsEmpty && firstWays.IsEmpty);
 
     /// <summary>Has these ways drawn before any other that is not yet drawn.</summary>
     public void PutFirst(IEnumerable<MeshWay> meshWays)
@@ -136,6 +135,18 @@ internal sealed class Rehearsal : IDisposable
             yield return Way.Of(way);
     }
 
+    // Off the game's thread, which meanwhile builds the scene.
+    private void List()
+    {
+        List<Way> all = [.. Ways()];
+        rarest = all[^1];
+        if (rarest.Mesh is { } last)
+            taken[last] = true;
+        foreach (var way in all[..^1])
+            ways.Enqueue(way);
+        isListed = true;
+    }
+
     // The next way that no thread has taken, from those put first if any are left.
     private bool TryTakeNext(out Way way)
     {
@@ -181,6 +192,8 @@ internal sealed class Rehearsal : IDisposable
         try
         {
             GiveWay();
+            if (isFirst)
+                List();
             if (!context.TryMakeCurrent())
                 return;
             using var stage = new Stage(context.LoadGl());
