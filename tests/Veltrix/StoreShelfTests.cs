@@ -98,6 +98,9 @@ public class StoreShelfTests : SceneTestBase
         StartGame(new PreparedSave(34));
         var shelves = Enumerable.Range(1, 12).Select(position => StoreManager.Instance.FindShelf(position)!).ToList();
         RunUntil(() => shelves.Where(IsInView).All(HasPaint), what: "the shelves in view are painted");
+        // Those near the view but out of it may still be decoding; within a second of game time each is done or
+        // waited for.
+        Host.Run(1);
         var bare = new List<string>();
         World.FrameEnded += NoteBareShelves;
         try
