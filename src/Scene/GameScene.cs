@@ -1,8 +1,12 @@
+using Engine.Painting;
+
 namespace Veltrix.Scene;
 
 /// <summary>Builds and wires the game's one scene.</summary>
 public static class GameScene
 {
+    private static System.Threading.Tasks.Task? compiling;
+
     /// <summary>Names every template, sprite, material and sound that content can refer to. Nothing is made yet.</summary>
     public static void RegisterAssets()
     {
@@ -19,13 +23,14 @@ public static class GameScene
     }
 
     /// <summary>
-    /// Starts reading the content and the store's models on other cores, so that a host can open its window
-    /// meanwhile. <see cref="Load"/> does it too, if the host has not.
+    /// Starts reading the content and the store's models, and compiling the painting, on other cores, so that a host
+    /// can open its window meanwhile. <see cref="Load"/> does it too, if the host has not.
     /// </summary>
     public static void ReadAhead()
     {
         ContentManager.ReadAhead();
         StoreObjects.ReadAhead();
+        compiling ??= Precompile.Namespace(typeof(Painter).Assembly, typeof(Painter).Namespace!);
     }
 
     /// <summary>Puts the whole game into the world of a started engine.</summary>
