@@ -80,6 +80,7 @@ internal sealed partial class FrameRenderer : IGraphicsDevice, IDisposable
         // there is none.
         for (var i = 0; i < cameras.Count; i++)
             meshes.TakeChanges(views[i].Looks);
+        gpu.Handover.Begin();
 
         var hasBegun = false;
         for (var i = 0; i < cameras.Count; i++)

@@ -5,22 +5,26 @@ namespace Platform.Gpu;
 /// while the game's thread prepares the next, instead of waiting for the whole frame to be sent.
 /// </summary>
 /// <remarks>
-/// A part goes as soon as the rasteriser has finished the one before, which keeps its threads busy without cutting
-/// the frame into more parts than it must: each part costs a setting up and a wait for its slowest tile.
+/// A part goes as soon as the rasteriser has finished the one before, and the first of a frame at its first draw, as
+/// the rasteriser has finished the frame before. Later parts wait for some triangles: each part costs a setting up and
+/// a wait for its slowest tile, and a GPU, which is always soon done, would otherwise be sent every draw on its own.
 /// </remarks>
 internal sealed class Handover(GL gl)
 {
-    // Fewer would be set up for little.
     private const int LeastTrianglesAPart = 4_000;
 
     private int unsent;
+    private bool isFirstPart;
     private nint lastPartDone;
+
+    /// <summary>Starts a frame, whose first draw is handed over at once.</summary>
+    public void Begin() => isFirstPart = true;
 
     /// <summary>Counts triangles just drawn, and hands them over if there are enough and the rasteriser is free.</summary>
     public void Drawn(int triangles)
     {
         unsent += triangles;
-        if (unsent >= LeastTrianglesAPart && IsRasteriserFree)
+        if ((isFirstPart || unsent >= LeastTrianglesAPart) && IsRasteriserFree)
             Now();
     }
 
@@ -32,6 +36,7 @@ internal sealed class Handover(GL gl)
         lastPartDone = gl.FenceSync(GLEnum.SyncGpuCommandsComplete, 0u);
         gl.Flush();
         unsent = 0;
+        isFirstPart = false;
     }
 
     // Asked without waiting; a failed answer counts as free, which only hands over sooner.
